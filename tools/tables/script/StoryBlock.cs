@@ -7,6 +7,9 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
 {
     private const string RestingState = "Idle";
 
+    /// <summary>The background that keeps the picture on screen: a fade and a caption instead of a pan.</summary>
+    private const int SamePicture = 2002;
+
     private readonly Dictionary<string, StoryScene> scenesAtJumps = [];
     private readonly Dictionary<int, Bilingual> captions = [];
     private StoryScene scene = new(0, "", 0, []);
@@ -51,6 +54,7 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
         switch (line.FirstWord)
         {
             case "place": MoveTo(line.Rest); break;
+            case "later": scene = scene with { Background = SamePicture, Caption = line.Rest.ToText().AsList() }; break;
             case "music": scene = scene with { Music = Chapter.Listed("Audios/Music", line.Rest.Text, line) }; break;
             case "stage": SetStage(line.Rest); break;
             case ">": AddNode(line, Box.Narration, "", line.Rest); break;
