@@ -9,7 +9,7 @@ namespace LastSeen.Tools.Pictures;
 internal sealed partial class Include(string file, XElement element)
 {
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
-    private static readonly string[] OwnAttributes = ["picture", "view", "x", "y", "width", "height"];
+    private static readonly string[] OwnAttributes = ["picture", "view", "skip", "x", "y", "width", "height"];
     private static readonly string[] InheritedPrefixes = ["fill", "stroke"];
 
     public string Picture => (string?)element.Attribute("picture") ?? throw Mistake("an include needs a picture");
@@ -30,6 +30,7 @@ internal sealed partial class Include(string file, XElement element)
         var scale = Math.Max(width / view.Width, height / view.Height);
         var shift = new SKPoint(box.MidX - view.MidX * scale, box.MidY - view.MidY * scale);
 
+        picture.Elements().Take((int)(Number(element, "skip") ?? 0)).Remove();
         Cropping.DropShapesOutside(picture, view);
         PrefixIds(picture, id + "-");
         return new XElement(Svg + "g",

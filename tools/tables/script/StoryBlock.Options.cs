@@ -33,8 +33,16 @@ internal sealed partial class StoryBlock
 
     private void Gate(TableRow option, SourceLine needs)
     {
+        if (needs.Words is [var seenLine])
+        {
+            // The game lets a lone trigger through even while locked, so it only suits a line that nobody can miss.
+            option["OptionsTrigger"] = Chapter.Labelled(seenLine, needs, Schemas.Nodes).Id;
+            option["OptionsUnlock"] = "true";
+            return;
+        }
+
         if (needs.Words is not [.. { Length: 1 or 2 } labels, "else", var fallback])
-            throw needs.Mistake("Expected \"needs A else LABEL\" or \"needs A B else LABEL\".");
+            throw needs.Mistake("Expected \"needs A\", \"needs A else LABEL\" or \"needs A B else LABEL\".");
 
         var evidence = labels
             .Select(label => Chapter.Labelled(label, needs, Schemas.Nodes, Schemas.Posts, Schemas.SearchPages))
