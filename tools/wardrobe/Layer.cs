@@ -7,12 +7,10 @@ namespace LastSeen.Tools.Wardrobe;
 /// <param name="Space">From the drawing's own space to the figure's.</param>
 internal sealed record Layer(string Name, Joint Joint, Bend Bend, Matrix3x2 Space)
 {
-    private const float BentArmDegrees = -27;
-
     /// <summary>Heads are drawn larger than they are shown, with the crown at y 92.</summary>
-    public static readonly Matrix3x2 HeadSpace = Matrix3x2.CreateTranslation(0, -92) * Matrix3x2.CreateScale(0.68f);
+    private static readonly Matrix3x2 HeadSpace = Matrix3x2.CreateTranslation(0, -92) * Matrix3x2.CreateScale(0.68f);
 
-    public static readonly Matrix3x2 Mirror = Matrix3x2.CreateScale(-1, 1);
+    private static readonly Matrix3x2 Mirror = Matrix3x2.CreateScale(-1, 1);
 
     /// <summary>From back to front.</summary>
     public static readonly IReadOnlyList<Layer> All =
@@ -30,15 +28,9 @@ internal sealed record Layer(string Name, Joint Joint, Bend Bend, Matrix3x2 Spac
         OnLooseArm("held"),
         OnLooseArm("loose-arm"),
         OnChest("bent-arm"),
-        OnChest("straps"),
         OnChest("jacket"),
         OnLooseArm("loose-sleeve"),
-        OnLooseArm("sleeves"),
         OnChest("bent-sleeve"),
-        OnChest("sleeves") with
-        {
-            Space = Matrix3x2.CreateRotation(float.DegreesToRadians(BentArmDegrees), Pose.ShoulderJoint),
-        },
         OnChest("slung"),
         OnChest("necklace"),
         OnHead("face"),

@@ -15,12 +15,11 @@ internal sealed class WardrobePictures(WardrobeArt art)
     /// <summary>Sleeves lie flat in an icon: both are the one that hangs straight.</summary>
     private static readonly IReadOnlyList<Layer> Flat =
     [
-        .. Layer.All.Select(layer => layer.Name switch
+        .. Layer.All.Select(layer => layer with
         {
-            "bent-sleeve" => layer with { Name = "loose-sleeve" },
-            "sleeves" when layer.Joint == Joint.Chest => layer with { Space = Matrix3x2.Identity },
-            _ => layer,
-        }).Select(layer => layer with { Bend = Pose.Upright }),
+            Name = layer.Name == "bent-sleeve" ? "loose-sleeve" : layer.Name,
+            Bend = Pose.Upright,
+        }),
     ];
 
     public string Portrait(RigSource rig, XElement appearance) => Picture(
@@ -66,9 +65,9 @@ internal sealed class WardrobePictures(WardrobeArt art)
     {
         Slot.Hair => (["face", "features", "eyes"], null),
         Slot.Makeup => (["face", "features", "eyes"], "0,129,126"),
-        Slot.Socks => (["legs"], null),
+        Slot.Socks or Slot.Shoes => (["legs"], "0,1124,190"),
         Slot.Neck => (["chest"], "0,244,124"),
-        Slot.Ear => (["face"], "62,144,76"),
+        Slot.Ear => (["face"], "62,146,80"),
         _ => ([], null),
     };
 

@@ -60,9 +60,8 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
     /// <summary>What an outline leaves uncovered when it slides sideways.</summary>
     private static string Edge(Outline outline, float slide, string colour, double opacity)
     {
-        const string Everything = "M-400,-100H400V1300H-400Z";
         var slid = outline.Map(point => point + new Vector2(slide, 0));
-        return $"""<path d="{Everything}{slid}" fill-rule="evenodd" fill="{colour}" opacity="{opacity}"/>""";
+        return $"""<path d="{outline}{slid}" fill-rule="evenodd" fill="{colour}" opacity="{opacity}"/>""";
     }
 
     private string Repeat(XElement element, IEnumerable<Vector2> places) =>
