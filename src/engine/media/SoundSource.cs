@@ -1,0 +1,93 @@
+namespace LastSeen.Engine;
+
+/// <summary>Plays one clip at a time. Whether it is playing follows game time, with or without a sound device.</summary>
+public sealed class SoundSource : Component
+{
+    /// <summary>The listener stands with the camera, and hears nothing from as far away as the stage itself.</summary>
+    private const float ListenerDepth = -10;
+    private const float HearingDistance = 10;
+
+    private Voice? voice;
+    private bool paused;
+
+    public SoundClip? Clip { get; set; }
+
+    public bool Loop { get; set; }
+
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>From 0, equally loud everywhere, to 1, fading with the object's distance from the listener.</summary>
+    public float SpatialBlend { get; set; }
+
+    public bool PlayWhenShown { get; set; }
+
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Seconds into the clip.</summary>
+    public double Time { get; private set; }
+
+    /// <summary>The volume after distance.</summary>
+    public float Loudness =>
+        Volume * float.Lerp(1, Math.Max(0, 1 - Math.Abs(Object.WorldDepth - ListenerDepth) / HearingDistance), SpatialBlend);
+
+    /// <summary>Starts the clip, in place of whatever was playing.</summary>
+    public void Play(double fromSeconds = 0)
+    {
+        Stop();
+        if (Clip is null || !IsRunning)
+            return;
+
+        Time = fromSeconds;
+        IsPlaying = true;
+        voice = Object.Stage.Mixer.Start(Clip, fromSeconds, Loudness, Loop);
+    }
+
+    public void Play(SoundClip? clip)
+    {
+        Clip = clip;
+        Play();
+    }
+
+    public void Stop()
+    {
+        voice?.Stopped = true;
+        (voice, IsPlaying, paused) = (null, false, false);
+    }
+
+    public void Pause()
+    {
+        var wasPlaying = IsPlaying || paused;
+        Stop();
+        paused = wasPlaying;
+    }
+
+    public void Resume()
+    {
+        if (paused)
+            Play(Time);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (PlayWhenShown)
+            Play();
+    }
+
+    protected override void OnDisabled() => Stop();
+
+    protected override void OnLateFrame()
+    {
+        if (!IsPlaying)
+            return;
+
+        voice?.Gain = Loudness;
+        voice?.Loop = Loop;
+        Time += Clock.FrameTime;
+        if (Clip is null)
+            Stop();
+        else if (Loop)
+            Time %= Clip.Duration;
+        else if (Time >= Clip.Duration)
+            IsPlaying = false; // The device lags a little behind, so the voice is left to reach its own end.
+    }
+}

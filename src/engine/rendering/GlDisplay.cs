@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace LastSeen.Engine;
+
+/// <summary>Draws into the default frame buffer of the GL context that is current.</summary>
+public sealed class GlDisplay : Display
+{
+    public const int StencilBits = 8;
+
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBytes = 24 << 20;
+
+    private readonly GRContext context;
+
+    private GlDisplay(GRContext context)
+    {
+        this.context = context;
+        context.SetResourceCacheLimit(TextureBytes);
+    }
+
+    /// <summary>Null if this GL will not do.</summary>
+    public static GlDisplay? TryCreate(Func<string, nint> findFunction)
+    {
+        // GLX hands out an address for any name at all, and calling a made-up EGL function kills the process.
+        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlDisplay(context) : null;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        context.Dispose();
+    }
+
+    private protected override SKSurface CreateSurface(int width, int height)
+    {
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace LastSeen.Engine;
+
+/// <summary>Draws the stage: the low canvases, the world camera's graphics, then the other canvases.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Stage stage;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<WorldGraphic> world = [];
+    private readonly Painter painter = new();
+    private DrawList current = new();
+    private DrawList previous = new();
+
+    internal Renderer(Stage stage) => this.stage = stage;
+
+    /// <summary>From the lowest to the highest.</summary>
+    internal List<Canvas> Canvases => canvases;
+
+    /// <summary>Looks at the scene, and tells whether it differs from the last look or was last drawn unfinished.</summary>
+    public bool Refresh()
+    {
+        (current, previous) = (previous, current);
+        Collect(current);
+        return painter.Rasters.Incomplete || !current.Items.SequenceEqual(previous.Items);
+    }
+
+    /// <summary>The graphics that are on screen and not wholly covered, from the back to the front.</summary>
+    public List<Graphic> VisibleGraphics()
+    {
+        var list = new DrawList();
+        Collect(list);
+        return [.. list.Items.ToArray().Select(item => item.Graphic).OfType<Graphic>()];
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    internal void Add(WorldGraphic graphic) => world.Add(graphic);
+
+    internal void Remove(WorldGraphic graphic) => world.Remove(graphic);
+
+    /// <summary>Draws what <see cref="Refresh"/> saw, with the screen's centre at a point of the target.</summary>
+    internal void Draw(SKCanvas target, Vector2 centre, float scale) => Draw(current, target, centre, scale, false);
+
+    internal byte[] Capture(Rect area, float scale)
+    {
+        Arranger.ArrangeTree(stage.Root);
+        var list = new DrawList();
+        Collect(list);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size * scale));
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        Draw(list, surface.Canvas, new Vector2(-area.Min.X, area.Max.Y) * scale, scale, waitForPictures: true);
+        using var pixels = surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    private static SKRect Flipped(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    private void Collect(DrawList list)
+    {
+        // An insertion sort: it is stable, allocates nothing, and the few graphics are nearly always in order.
+        for (var i = 1; i < world.Count; i++)
+        {
+            for (var j = i; j > 0 && world[j].SortingOrder < world[j - 1].SortingOrder; j--)
+                (world[j], world[j - 1]) = (world[j - 1], world[j]);
+        }
+
+        list.Clear();
+        var next = 0;
+        while (next < canvases.Count && canvases[next].Order < 0)
+            list.Add(canvases[next++]);
+        foreach (var graphic in world)
+            list.Add(graphic);
+        while (next < canvases.Count)
+            list.Add(canvases[next++]);
+    }
+
+    private void Draw(DrawList list, SKCanvas target, Vector2 centre, float scale, bool waitForPictures)
+    {
+        var toTarget = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(centre);
+        painter.Canvas = target;
+        painter.DisplayScale = scale;
+        painter.Rasters.BeginPass(waitForPictures);
+        target.Clear(SKColors.Black);
+        var depth = target.Save();
+        target.SetMatrix(ToSkia(Flip * toTarget));
+        target.ClipRect(Flipped(Screen.Bounds));
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is { Graphic: null, Clip: null })
+            {
+                target.Restore();
+                continue;
+            }
+
+            target.SetMatrix(ToSkia(Flip * item.Matrix * toTarget));
+            if (item.Clip is not null)
+            {
+                target.Save();
+                item.Clip.Apply(target, Flipped(item.Area));
+                continue;
+            }
+
+            painter.Tint = item.Tint;
+            painter.Grey = item.Grey;
+            painter.ObjectScale = MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant()));
+            item.Graphic!.Draw(painter, Flipped(item.Area));
+        }
+
+        target.RestoreToCount(depth);
+        painter.Rasters.EndPass();
+    }
+}

@@ -1,0 +1,4 @@
+namespace LastSeen.Engine;
+
+/// <summary>A JSON file of the content folder.</summary>
+public sealed record TextResource(string Text);

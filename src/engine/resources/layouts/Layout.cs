@@ -1,0 +1,33 @@
+namespace LastSeen.Engine;
+
+/// <summary>A tree of objects and components described in XML, from which any number of copies can be made.</summary>
+public sealed class Layout
+{
+    private readonly ObjectPlan root;
+
+    private Layout(ObjectPlan root) => this.root = root;
+
+    /// <summary>Makes a copy of the layout at a path that the game relies on.</summary>
+    public static SceneObject Create(string path, SceneObject? parent = null) =>
+        Resources.Require<Layout>(path).Create(parent);
+
+    /// <summary>Makes a copy, named and placed as the layout says. Its created and enabled hooks run in this call.</summary>
+    public SceneObject Create(SceneObject? parent = null)
+    {
+        var copy = Build();
+        copy.SetParent(parent, keepWorldPlacement: false);
+        return copy;
+    }
+
+    internal static Layout Read(string file) => new(new ObjectPlan(LayoutExpander.Expand(file)));
+
+    /// <summary>Makes a copy that is not in the scene yet.</summary>
+    internal SceneObject Build()
+    {
+        // Fields can refer to objects further down, so they are linked once the whole tree stands.
+        var links = new List<Action>();
+        var copy = root.Build(null, links);
+        links.ForEach(link => link());
+        return copy;
+    }
+}

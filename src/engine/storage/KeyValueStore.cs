@@ -1,0 +1,17 @@
+namespace LastSeen.Engine;
+
+/// <summary>Integers and texts that outlast the run. Changes are written after the frame, without being asked.</summary>
+public static class KeyValueStore
+{
+    public static int GetInt(string key, int fallback = 0) => Stage.Current.Store[key] as int? ?? fallback;
+
+    public static string GetString(string key, string fallback = "") => Stage.Current.Store[key] as string ?? fallback;
+
+    public static void SetInt(string key, int value) => Stage.Current.Store[key] = value;
+
+    public static void SetString(string key, string value) => Stage.Current.Store[key] = value;
+
+    public static bool Has(string key) => Stage.Current.Store[key] is not null;
+
+    public static void Delete(string key) => Stage.Current.Store[key] = null;
+}

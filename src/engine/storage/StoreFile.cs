@@ -1,0 +1,97 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace LastSeen.Engine;
+
+/// <summary>The key-value store on disk: one flat JSON object, with the last good file kept beside it.</summary>
+internal sealed class StoreFile
+{
+    private readonly string path;
+    private readonly string backupPath;
+    private readonly BackgroundWriter writer;
+    private readonly Dictionary<string, object> values;
+    private KeyValuePair<string, object>[]? unwritten;
+    private bool changed;
+
+    public StoreFile(string path, BackgroundWriter writer)
+    {
+        this.path = path;
+        this.writer = writer;
+        backupPath = path + ".bak";
+        values = Read(path) ?? Read(backupPath) ?? [];
+    }
+
+    public object? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            changed |= !Equals(this[key], value);
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    public void WriteIfChanged()
+    {
+        if (!changed)
+            return;
+
+        changed = false;
+        // A slow disk skips to the newest state instead of working through a queue of old ones.
+        if (Interlocked.Exchange(ref unwritten, [.. values]) is null)
+            writer.Enqueue(WriteNewest);
+    }
+
+    /// <summary>The file's values; null if it is missing, or damaged and now set aside.</summary>
+    private static Dictionary<string, object>? Read(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+            var result = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                result[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
+                    ? entry.Value.GetString()!
+                    : entry.Value.GetInt32();
+            }
+
+            return result;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            var aside = SafeFile.PlaceAside(file);
+            File.Move(file, aside);
+            Log.Warning($"{file} was damaged and is kept as {aside}.");
+            return null;
+        }
+    }
+
+    private void WriteNewest()
+    {
+        using var text = new MemoryStream();
+        var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var json = new Utf8JsonWriter(text, style))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in Interlocked.Exchange(ref unwritten, null)!)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        SafeFile.Write(path, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length), backupPath);
+    }
+}
