@@ -31,7 +31,8 @@ internal sealed class HeroineRig
     {
         // Aside brings her clear of the outfit screen's drawers, into the corner that thumbnails are cut from.
         AddJoint(Joint.Stage, null).Pivot(0, Pose.Floor).Move("Aside", -106, 0).Scale("Aside", -0.05, -0.05);
-        AddJoint(Joint.Figure, Joint.Stage).Pivot(0, Pose.Floor).Turn("Sway", 0.25).Turn("Swing", 0.9).Move("Hop", 0, -16);
+        AddJoint(Joint.Figure, Joint.Stage).Pivot(0, Pose.Floor).Turn("Sway", 0.25).Turn("Swing", 0.9)
+            .Move("Hop", 0, -16);
         AddJoint(Joint.Chest, Joint.Figure).Pivot(0, Pose.Waist).AsBody().Turn("Sway", -0.4).Turn("Swing", -1.4);
         AddJoint(Joint.Arm, Joint.Chest).Pivot(-Pose.ShoulderJoint.X, Pose.ShoulderJoint.Y)
             .Turn("Sway", 0.7).Turn("Reach", 7);

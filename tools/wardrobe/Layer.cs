@@ -3,7 +3,7 @@ using System.Numerics;
 namespace LastSeen.Tools.Wardrobe;
 
 /// <summary>One depth of the figure: which drawings lie there, what carries them and how they are posed.</summary>
-/// <param name="Name">The name that the art files use. A pair drawn from one drawing has two layers of one name.</param>
+/// <param name="Name">The name that the art files use. The two of a mirrored pair share it.</param>
 /// <param name="Space">From the drawing's own space to the figure's.</param>
 internal sealed record Layer(string Name, Joint Joint, Bend Bend, Matrix3x2 Space)
 {

@@ -27,7 +27,7 @@ internal sealed class WardrobeArt
 
     public IEnumerable<XElement> Body(string piece) => body.Elements(piece);
 
-    /// <summary>What these pieces have in one layer, in the palette's skin colours; empty when they have nothing.</summary>
+    /// <summary>What these pieces have in one layer, if anything, in the palette's skin colours.</summary>
     public string Draw(IEnumerable<XElement> pieces, Layer layer, XElement palette)
     {
         var pen = new Pen(shapes, palette, layer.Bend) { Space = layer.Space };

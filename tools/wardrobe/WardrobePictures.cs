@@ -47,7 +47,8 @@ internal sealed class WardrobePictures(WardrobeArt art)
         var (dummy, usualView) = Display(garment.Slot);
         IEnumerable<XElement> model = [.. art.Body("skin"), .. palette.Elements("face")];
         var drawing = string.Concat(Flat.Select(layer =>
-            (dummy.Contains(layer.Name) ? art.Draw(model, layer, palette) : "") + art.Draw([garment.Art], layer, palette)));
+            (dummy.Contains(layer.Name) ? art.Draw(model, layer, palette) : "")
+            + art.Draw([garment.Art], layer, palette)));
         var view = ((string?)garment.Art.Attribute("icon") ?? usualView) is { } given
             ? new Vector3(ArtElement.Numbers(given))
             : Around(drawing);
