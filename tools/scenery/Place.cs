@@ -12,6 +12,7 @@ internal abstract class Place(int width = 2264) : Sketch(width)
 
     public string ToSvg()
     {
+        Wash(Ink);
         Draw();
 
         // Darker edges keep the menu button and the dialogue box readable on any place.

@@ -28,7 +28,10 @@ internal sealed class Archive : Place
         PhotoLine(250, 250, 1500, 230, 70, 96);
         Table(520, 1010, 740, Oak, 310);
         Lamp(640, 1010, 80, 0x4fb890);
-        Snapshot(780, 914, 130, 96);
+        Glow(845, 950, 190, Cream);
+        Rect(760, 900, 170, 110, 0xffffff, 8);
+        Cat(850, 776, Ink);
+        Snapshot(780, 910, 130, 90);
         Row(960, 1010, 280, Books, FileBox, Cup);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class AuntKitchen : Place
         Frame(1356, 250, 150, 120, Walnut);
         Frame(1366, 396, 100, 126, Walnut);
         Shelf(1190, 640, 340, Teal, Cup, Bowls, Teapot);
-        Clock(1740, 260, 62, Red);
+        Clock(1740, 260, 62, Red, 8.5);
         Block(1600, 460, 290, 750, 0x9cd0c4, 44);
         Stroke("M1604 720h280M1636 600v80M1636 760v120", 9, Shade(0x9cd0c4));
         Snapshot(1710, 530, 100, 126);

@@ -11,7 +11,7 @@ internal sealed class Backstage : Place
         Stroke($"M0 110H1560q40 0 40-40V0M0 160H{Width}", 18, 0x35284e);
         foreach (var x in new[] { 480, 960 })
         {
-            Looking(RectOutline(x, 330, 360, 480, 20), x + 150, 560, 0xf0a8b8);
+            LookingGlass(RectOutline(x, 330, 360, 480, 20), x + 150, 560, 0xf0a8b8);
             Bulbs([.. Steps(330, 800, 90).SelectMany(y => new[] { (x - 2.0, y), (x + 362.0, y) }),
                 .. Steps(x + 90, x + 300, 90).Select(left => (left, 328.0))], 15);
         }
@@ -42,11 +42,5 @@ internal sealed class Backstage : Place
         Rect(x, y, 170, 250, Down(paper, Shade(paper)));
         Star(x + 85, y + 95, 1, Cream);
         Stroke($"M{x + 30} {y + 190}h110m-90 26h70", 10, Light(paper, .6));
-    }
-
-    private void Star(double x, double y, double scale, Colour colour)
-    {
-        using (At(x, y, scale))
-            Shape("M0-60l16 40l42 2l-33 27l11 42l-36-24l-36 24l11-42l-33-27l42-2z", colour);
     }
 }

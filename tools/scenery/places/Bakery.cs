@@ -1,6 +1,6 @@
 namespace LastSeen.Tools.Scenery;
 
-/// <summary>Felix's bakery at dawn: racks of bread around a brick oven.</summary>
+/// <summary>Felix's bakery: racks of bread around a brick oven.</summary>
 internal sealed class Bakery : Place
 {
     protected override void Draw()
@@ -18,7 +18,7 @@ internal sealed class Bakery : Place
         Row(804, 770, 200, Loaf);
         Glow(890, 720, 420, 0xffa050, .6);
         Block(730, 770, 320, 26, Walnut);
-        Clock(890, 230, 56, Teal);
+        Clock(890, 230, 56, Teal, 12.1);
         Bookcase(250, 270, 410, 4, Oak, Loaf, Loaf, Baguettes);
         Bookcase(1120, 270, 410, 4, Oak, Baguettes, Loaf, Loaf);
         Window(1680, 300, 480, 520, Cream, Dawn, 3, 2);
@@ -28,6 +28,9 @@ internal sealed class Bakery : Place
         Rect(130, 400, 100, 170, Light(Oak), 40);
         Counter(330, 980, 1160, 0x4f8f98, 0xf6e4cc);
         Row(370, 980, 380, Cake, Loaf);
+        Block(800, 900, 130, 80, Brass, 10);
+        Block(826, 860, 80, 44, Shade(Brass), 6);
+        Grid(814, 920, 84, 44, 4, 3, 7, Cream);
         Row(1060, 980, 400, Loaf, Cake, Jar);
         foreach (var x in new[] { 1620, 1780 })
         {
@@ -36,7 +39,7 @@ internal sealed class Bakery : Place
         }
 
         Bunting(0, 110, 810, 100, 50);
-        Bunting(970, 100, 1900, 110, 50);
+        Bunting(970, 100, 2290, 110, 50);
     }
 
     private double Baguettes(double x, double y)

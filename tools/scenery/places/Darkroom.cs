@@ -5,21 +5,22 @@ internal sealed class Darkroom : Place
 {
     protected override void Draw()
     {
-        Wall(0x5a2038);
-        Tiles(760, 0x642c44);
+        Wall(0x3c1830);
+        Tiles(760, 0x84485c);
         Floorboards(0x38182c);
         Stroke($"M0 90H{Width}M1560 90V900", 20, 0x38182c);
-        Shelf(260, 690, 420, Walnut, Bottle, Jar, Bottle, FileBox);
+        Shelf(260, 690, 420, Oak, Bottle, Jar, Bottle, FileBox);
         Bookcase(1640, 406, 300, 5, Walnut, FileBox, Bottle, Jar);
         Door(2020, 220, 720, 0x38182c);
-        Clock(890, 690, 52, Ink);
-        Counter(200, 970, 1340, 0x44203a, 0x8a5868);
+        Clock(890, 690, 52, Ink, 12.1);
+        Counter(200, 970, 1340, 0x24122c, 0xa87078);
         foreach (var x in Steps(420, 1060, 220))
         {
             Shape($"M{x} 924h200l-16 46h-168z", 0xd8b8b8);
             Rect(x - 6, 918, 212, 12, Cream, 6);
         }
 
+        Snapshot(690, 850, 100, 72);
         Line(1400, 960, 1400, 560, 20, Steel);
         Line(1400, 660, 1300, 660, 22, Steel);
         Beam(1280, 790, 40, 1280, 1000, 220, Cream);
@@ -35,7 +36,7 @@ internal sealed class Darkroom : Place
             Grid(x + 6, 108, 24, 154, 1, 5, 6, 0xb86858);
         }
 
-        Wash(Fade(0xb01030, .3));
+        Wash(Fade(0xb01030, .16));
         Glow(890, 200, 900, 0xff3848, .45);
         Pendant(890, 190, Night, 0xff5060);
     }

@@ -31,11 +31,12 @@ internal sealed class Flat : Place
         Shelf(1250, 590, 360, Oak, Jar, Books, Books);
         Frame(1670, 380, 170, 220);
         Bookcase(1920, 406, 320, 5, Oak, Books, Books, FileBox, Books, Seedling);
+        HangingPlant(130, 420);
         Rug(1100, 560, 0xc4606e);
         Sofa(1130, 1260, 600, 0xd97f6c);
         Lamp(1810, 1230, 440);
         StringLights(-20, 90, 900, 60, 70);
-        StringLights(900, 60, 1900, 120, 110);
+        StringLights(900, 60, 2290, 100, 110);
     }
 
     private void View()

@@ -1,6 +1,6 @@
 namespace LastSeen.Tools.Scenery;
 
-/// <summary>Poppy's room: paper stars, her drawings and a flock of toy sheep.</summary>
+/// <summary>Poppy's room: bunting, her drawings and a flock of toy sheep.</summary>
 internal sealed class GirlRoom : Place
 {
     protected override void Draw()
@@ -26,8 +26,12 @@ internal sealed class GirlRoom : Place
         PhotoLine(1200, 570, 1780, 540, 40, 90);
         Rug(900, 480, 0x5fb0b0);
         Bed(1220, 460, 0xecd0c0, 0xe87c94);
-        using (At(1380, 1000, 1.5))
+        using (At(1384, 1010, 1.5))
+        {
+            Glow(44, -40, 80, 0x8a4a8a, .9);
             Sheep(0, 0);
+        }
+
         Drawers(280, 900, 380, 310, 2, 3, 0x6fb4b0);
         Lamp(370, 900, 60, 0xffc8c0);
         Row(480, 900, 190, Jar, Bag);
@@ -35,8 +39,8 @@ internal sealed class GirlRoom : Place
         Grid(1924, 460, 264, 700, 2, 2, 20, 0xd898a8);
         Crate(930, 1240, 170, Gold);
         Sailboat(886, 1070);
-        Bunting(100, 90, 900, 70, 60);
-        StringLights(900, 70, 2000, 110, 70);
+        Bunting(-20, 90, 900, 70, 60);
+        StringLights(900, 70, 2290, 110, 70);
     }
 
     private void View()

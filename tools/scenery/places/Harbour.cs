@@ -18,8 +18,8 @@ internal sealed class Harbour : Place
         Glitter(1130, 820, 170, 330, Fade(0xffe9c4, .7));
         Rect(560, 826, 380, 22, 0x4a3a6c);
         Lighthouse(910, 820, .95);
-        Rect(0, 930, 680, 70, 0x3b2f5e);
-        Grid(10, 990, 660, 60, 9, 1, 56, 0x2c2450);
+        Rect(0, 930, 770, 70, 0x3b2f5e);
+        Grid(10, 990, 740, 60, 10, 1, 56, 0x2c2450);
         Crane(450, 930, 1.1);
         foreach (var (x, y, paint) in new[] { (20, 850, Teal), (190, 850, 0xd98a4e), (110, 770, 0x6a5aa8) })
         {
@@ -27,6 +27,7 @@ internal sealed class Harbour : Place
             Grid(x + 14, y + 18, 126, 52, 7, 1, 11, Shade(paint, .2));
         }
 
+        ChipVan(560, 930);
         Boat(1380, 1010, 1, Teal);
         Boat(1900, 1080, 1.3, Red);
         Boat(1600, 880, .45, Ink);
@@ -43,5 +44,19 @@ internal sealed class Harbour : Place
 
         Crate(110, 1280, 170, Oak);
         StreetLamp(2130, 1260, 700);
+    }
+
+    private void ChipVan(double x, double y)
+    {
+        using var origin = At(x, y, .55);
+        Shape("M0-30v-150q0-24 24-24h230l50 80l36 14v80z", 0xf6e4cc);
+        Rect(0, -80, 340, 50, Teal);
+        Shape("M236-182h14l38 62h-52z", Ink);
+        Rect(26, -170, 180, 76, Gold);
+        Grid(16, -190, 200, 32, 5, 1, 18, Red);
+        Stroke("M96-250l-8-34M116-250v-42M136-250l8-34", 13, Gold);
+        Shape("M82-256h68l-14 52h-40z", Red);
+        Circle(70, -28, 28, Ink);
+        Circle(270, -28, 28, Ink);
     }
 }

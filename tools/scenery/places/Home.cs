@@ -9,6 +9,7 @@ internal sealed class Home() : Place(750)
         Specks(0, 0, Width, 300, 40, Fade(Cream, .5));
         Sun(170, 570, 64);
         Cloud(600, 580, 300, Fade(0xffb49a, .25));
+        Rect(0, 858, Width, 342, 0x4a3270);
         Seed(4);
         Skyline(-20, 870, Width + 20, 250, 0x8a5288, 0);
         ClockTower(610, 880, .42, 0x7a4c84);

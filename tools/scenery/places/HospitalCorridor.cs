@@ -13,7 +13,7 @@ internal sealed class HospitalCorridor : Place
         Corridor();
         Door(290, 220, 690, 0x4f7cb0);
         Rect(350, 560, 100, 150, Lamplight, 10);
-        Clock(400, 330, 58, Steel);
+        Clock(400, 330, 58, Steel, 8.17);
         Notice(60, 480, 140, 190, Cream, Steel);
         Glow(890, 230, 200, 0x7cffc8);
         Rect(830, 170, 120, 120, Cream, 16);

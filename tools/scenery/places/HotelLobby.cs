@@ -35,7 +35,7 @@ internal sealed class HotelLobby : Place
         Lamp(610, 940, 70, 0x6fc8a0);
         Shape("M900 940v-8h6q2-34 28-36v-12h10v12q26 2 28 36h6v8z", Gold);
         Flowers(1150, 940, Coral, 1.2);
-        Plant(380, 1260, 1.9, Brass);
+        Palm(370, 1260, 1.2);
         Suitcase(1420, 1280, 250, 150, 0x8c3a4a);
         Suitcase(1420, 1116, 190, 110, Oak);
     }

@@ -20,12 +20,15 @@ internal sealed class HotelRoom : Place
         Drawers(1220, 960, 150, 240, 1, 3, Oak);
         Lamp(1300, 960, 130);
         Door(2010, 220, 760, Walnut);
+        Palm(1150, 1230, 1.05);
+        using (At(1540, 930, 1, -8))
+            Block(-50, -30, 100, 64, Red, 5);
         Rect(2085, 500, 70, 40, Gold, 8);
         Frame(200, 330, 150, 200);
         Table(90, 950, 330, Oak);
         Row(130, 950, 260, Teapot, Cup);
         Sofa(470, 1280, 320, 0x8c5a8c);
-        Suitcase(1040, 1260, 210, 150, 0x8c3a4a);
+        Suitcase(960, 1260, 210, 150, 0x8c3a4a);
     }
 
     private void View()

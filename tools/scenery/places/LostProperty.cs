@@ -30,7 +30,7 @@ internal sealed class LostProperty : Place
                 Tag(x + Between(0, 50), y);
         }
 
-        Clock(1760, 360, 70, Walnut);
+        Clock(1760, 360, 70, Walnut, 9);
         ClothesRail(1560, 600, 440);
         Drawers(2040, 500, 230, 690, 2, 5, 0x6a84a0);
         Counter(480, 1000, 820, 0x35486c, Oak);

@@ -16,8 +16,9 @@ internal sealed class NightMarket : Place
         Shape("M240 480q80-10 120-110h380q40 100 120 110q-20 30-60 30H300q-40 0-60-30z", 0x2f5560);
         Grid(360, 384, 380, 110, 12, 1, 24, 0x244450);
         Rect(440, 540, 220, 130, 0xf6dcaa, 14);
-        using (At(489, 650, 1.6))
-            Bowls(0, 0);
+        Stroke("M530 600q-8-24 0-44M550 600q-8-24 0-46M570 600q-8-24 0-48", 6, 0xe0a040);
+        Stroke("M510 558l110-10M512 568l110-2", 4, Walnut);
+        Shape("M490 598h120q-6 42-40 52v8h-40v-8q-34-10-40-52z", Red);
         Rect(340, 760, 410, 260, Down(0xffe6ae, 0xf2a964));
         Grid(332, 730, 426, 110, 4, 1, 8, Red);
         Row(370, 1020, 370, Bowls, Bottle);
@@ -31,15 +32,22 @@ internal sealed class NightMarket : Place
         Block(930, 380, 580, 800, Orange, 14);
         Rect(960, 420, 500, 200, Cream, 24);
         Circle(1060, 520, 76, Orange);
-        Stroke("M1018 530q42 56 84 0M1036 492v8M1084 492v8", 12, Cream);
-        foreach (var x in Steps(1180, 1440, 58))
+        using (At(1060, 520, 1, 40))
         {
-            using (At(x, 520, .44))
-                Shape("M0-60l16 40l42 2l-33 27l11 42l-36-24l-36 24l11-42l-33-27l42-2z", Orange);
+            Shape("M0-62q30 28 20 76l18 26l-26-6h-24l-26 6l18-26q-10-48 20-76zM-9 40h18l-9 26z", Cream);
+            Circle(0, -16, 10, Orange);
         }
 
+        foreach (var x in Steps(1180, 1440, 58))
+            Star(x, 520, .44, Orange);
         Grid(960, 670, 500, 490, 3, 1, 14, Down(0xffffff, 0xd8f0f0));
-        Grid(980, 710, 460, 90, 3, 1, 54, 0xffb060);
+        foreach (var x in Steps(980, 1400, 171))
+        {
+            Notice(x, 700, 118, 130, 0xffb060, Cream);
+            Shape($"M{x + 24} 930h70l-10 80h-50z", Orange);
+            Rect(x + 18, 920, 82, 12, Red, 4);
+        }
+
         Rect(960, 1010, 500, 40, Orange);
         Pool(1220, 1290, 480, 110, Orange, .6);
         Stall(1580, Teal, Cake);

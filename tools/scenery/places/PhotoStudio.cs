@@ -44,5 +44,6 @@ internal sealed class PhotoStudio : Place
         Sofa(1600, 1270, 360, Teal);
     }
 
-    private void Tripod(double x, double y) => Stroke($"M{x} {y}V1310M{x - 120} 1290L{x} {y + 60}L{x + 120} 1290", 13, Oak);
+    private void Tripod(double x, double y) =>
+        Stroke($"M{x} {y}V1310M{x - 120} 1290L{x} {y + 60}L{x + 120} 1290", 13, Oak);
 }

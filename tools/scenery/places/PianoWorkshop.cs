@@ -3,6 +3,8 @@ namespace LastSeen.Tools.Scenery;
 /// <summary>Wen's workshop: a piano with its strings bared, tools and pinned-up music.</summary>
 internal sealed class PianoWorkshop : Place
 {
+    private const string Soundboard = "M680 800V450h96q54 0 100 80t226 110v160z";
+
     protected override void Draw()
     {
         Wall(0x8a6250);
@@ -11,9 +13,13 @@ internal sealed class PianoWorkshop : Place
         Floorboards(0x6a4640);
         CityWindow(250, 300, 280, 440, Walnut, night: true);
         Shape("M660 800V430h120q60 0 110 80t230 110v180z", Brass);
-        Shape("M680 800V450h96q54 0 100 80t226 110v160z", Shade(Walnut, .4));
-        foreach (var x in Steps(694, 1096, 14))
-            Line(x, 460 + 184 * Math.Clamp((x - 790) / 200, 0, 1), x, 800, 2.5, Gold);
+        Shape(Soundboard, Shade(Walnut, .4));
+        using (Within(Soundboard))
+        {
+            foreach (var x in Steps(694, 1096, 14))
+                Line(x, 450, x, 800, 2.5, Gold);
+        }
+
         UprightPiano(640, 1230, 0x6e3a3c);
         Notice(820, 860, 130, 120, Cream, Walnut);
         Shape("M1030 770l24-100h22l24 100z", Oak);
@@ -21,7 +27,8 @@ internal sealed class PianoWorkshop : Place
         Block(1200, 380, 420, 380, 0xb88a5c);
         foreach (var (index, x) in Steps(1246, 1580, 62).Index())
         {
-            Stroke($"M{x - 11} 420v{44 + index * 7}a11 11 0 0 0 22 0v-{44 + index * 7}M{x} {476 + index * 7}v36", 6, 0xdce0f0);
+            var prong = 44 + index * 7;
+            Stroke($"M{x - 11} 420v{prong}a11 11 0 0 0 22 0v-{prong}M{x} {432 + prong}v36", 6, 0xdce0f0);
             Line(x, 600, x, 660, 7, Steel);
             Line(x, 660, x, Between(696, 730), 18, Pick(Red, Walnut, Teal));
         }
@@ -31,12 +38,15 @@ internal sealed class PianoWorkshop : Place
             Music(x - 46, y);
         Music(980, 330);
         Music(1080, 400);
-        Table(1200, 950, 560, Oak, 290);
+        Table(1200, 950, 520, Oak, 290);
         Row(1240, 950, 500, FileBox, Jar, Cup, Books);
-        Bookcase(1860, 406, 360, 5, Walnut, Books, Jar, FileBox);
+        Shelf(1780, 520, 420, Walnut, Books, Jar, FileBox);
+        UprightPiano(1780, 1220, 0x3a3454);
+        Lamp(1900, 760, 60);
+        Rug(900, 500, 0x8c3a4a);
         Stool(880, 1380, Red);
         Crate(380, 1240, 220, Oak);
-        Cat(380, 1020, 0x54506c);
+        Lamp(380, 1020, 70);
         Pendant(890, 250, Leaf);
     }
 

@@ -1,6 +1,6 @@
 namespace LastSeen.Tools.Scenery;
 
-/// <summary>The pier in the rain, its lamps leading out towards the lighthouse.</summary>
+/// <summary>The pier in the rain, its lamps leading out towards the lighthouse, and the ferry waiting.</summary>
 internal sealed class PierRain : Place
 {
     protected override void Draw()
@@ -14,15 +14,15 @@ internal sealed class PierRain : Place
         Lighthouse(890, 790, 1.1);
         Wash(Fade(0x34487a, .25));
         Glow(890, 366, 240, Cream, .7);
-        Boat(1750, 1000, .9, 0x3a5478);
+        Ferry(1240, 930);
         Polygon(Down(0x66688c, 0x2c2848), 800, 830, 980, 830, 2000, Height, -220, Height);
         foreach (var depth in Steps(.1, 1, .05).Select(step => step * step))
-            Line(800 - 1020 * depth, 830 + 794 * depth, 980 + 1020 * depth, 830 + 794 * depth, 2 + depth * 4, Fade(Night, .4));
+            Rect(800 - 1020 * depth, 830 + 794 * depth, 180 + 2040 * depth, 2 + depth * 4, Fade(Night, .4));
         Glitter(890, 840, 110, 520, Fade(Lamplight, .28));
         foreach (var way in new[] { -1, 1 })
         {
-            Stroke($"M{890 + way * 90} 800L{890 + way * 1110} 1330M{890 + way * 90} 815L{890 + way * 1110} 1480", 9, Ink);
-            foreach (var depth in Steps(.1, 1, .1).Select(step => step * step))
+            Stroke($"M{890 + way * 90} 800l{way * 1530} 795M{890 + way * 90} 815l{way * 1530} 998", 9, Ink);
+            foreach (var depth in Steps(.1, 1.25, .1).Select(step => step * step))
             {
                 var x = 890 + way * (90 + 1020 * depth);
                 Line(x, 796 + 530 * depth, x, 830 + 794 * depth, 7 + depth * 26, Ink);
@@ -38,5 +38,21 @@ internal sealed class PierRain : Place
         }
 
         Rain(0, -40, Width, 1560, 620);
+    }
+
+    private void Ferry(double x, double y)
+    {
+        using var origin = At(x, y);
+        Glitter(380, 0, 520, 170, Fade(Lamplight, .16));
+        Block(400, -400, 84, 120, 0xa8444c, 8);
+        Rect(400, -376, 84, 22, Ink);
+        Block(160, -296, 440, 84, 0x9aa8c8, 16);
+        Block(70, -214, 620, 100, 0x9aa8c8, 16);
+        Pool(380, -200, 520, 200);
+        Grid(186, -272, 370, 36, 7, 1, 16, Lamplight);
+        Grid(100, -188, 540, 42, 10, 1, 18, Lamplight);
+        Shape("M-30-140q200 24 800 20L730 0H50Q0-50-30-140z", 0x1f2650);
+        Stroke("M-16-116q200 22 776 18", 8, 0x9aa8c8);
+        Stroke("M130-112L-190 30M130-152L-190-10v40M20-104v40M-86-56v40", 7, Steel);
     }
 }

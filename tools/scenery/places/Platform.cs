@@ -7,7 +7,7 @@ internal sealed class Platform : Place
     {
         Rect(0, 0, Width, Floor, NightSky);
         Specks(0, 100, Width, 400, 70, Fade(Cream, .6));
-        Moon(1250, 400, 36);
+        Moon(1090, 440, 34);
         Skyline(0, 800, Width, 300, 0x2f2c66, .6);
         foreach (var x in Steps(-240, Width, 900))
             Car(x);
@@ -27,7 +27,7 @@ internal sealed class Platform : Place
         Grid(0, 110, Width, 50, 50, 1, 6, 0x3f7480);
         Line(885, 150, 885, 240, 12, Ink);
         Glow(885, 320, 300);
-        Clock(885, 320, 84, Ink);
+        Clock(885, 320, 84, Ink, 12.4);
         foreach (var x in new[] { 340, 1430, 2150 })
         {
             Pendant(x, 330, 0x2f6470);

@@ -22,6 +22,7 @@ internal sealed class Restaurant : Place
         foreach (var x in new[] { 400, 1370, 1900 })
             TableForTwo(x, 1230, .72);
         TableForTwo(890, 1340, 1.15);
+        Plant(1620, 1420, 2, Brass);
     }
 
     private void View()

@@ -6,6 +6,7 @@ internal sealed class Rooftop : Place
     protected override void Draw()
     {
         Rect(0, 0, Width, 900, Down(0x100e2a, 0x28286a, 0x8a5a9a));
+        Rect(0, 898, Width, 200, 0x38326e);
         Specks(0, 0, Width, 600, 170, Fade(Cream, .75));
         Glow(900, 270, 480, 0xb9c4ff, .5);
         Circle(900, 270, 84, Cream);
@@ -15,8 +16,9 @@ internal sealed class Rooftop : Place
         Cloud(380, 220, 340, Fade(0x8a84d0, .25));
         Pool(1000, 860, 1500, 300, 0xff9a7b, .5);
         Skyline(0, 900, Width, 290, 0x54478c, 0);
+        Crane(1700, 860, .5);
+        Rect(0, 300, Width, 620, Down(Fade(0x38326e, 0), Fade(0x38326e, .4), Fade(0x38326e, .4)));
         ClockTower(1200, 930, .62, 0x6a5498);
-        Crane(1760, 860, .5);
         Skyline(0, 1000, Width, 280, 0x38326e, .55);
         Skyline(0, 1120, Width, 260, 0x221f50, .95);
         Block(0, 1080, Width + 30, 104, 0x463a6c);
@@ -29,6 +31,7 @@ internal sealed class Rooftop : Place
         Line(1420, 430, 1420, 1200, 12, Night);
         StringLights(500, 470, 1420, 440, 120);
         StringLights(1420, 440, 1980, 610, 70);
+        PhotoLine(500, 740, 1420, 720, 50, 70);
         Bench(880, 1300, 400, 0x8a5a62);
         Plant(1370, 1270, 1.1);
         Plant(660, 1250, .8);

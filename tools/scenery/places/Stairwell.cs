@@ -15,11 +15,11 @@ internal sealed class Stairwell : Place
         Frame(460, 270, 190, 140);
         Frame(480, 440, 120, 150);
         Frame(1080, 200, 120, 150);
-        Door(1560, 220, 480, 0x3f7a78, 560);
+        Door(1560, 220, 480, 0x3f7a78, 602);
         Sconce(1420, 270);
         Stairs();
         Door(1720, 230, 520, Red);
-        Clock(2110, 760, 60, Walnut);
+        Clock(2110, 760, 60, Walnut, 10);
         Door(-10, 210, 660, Walnut);
         Drawers(290, 660, 250, 170, 3, 2, Oak);
         foreach (var letter in Steps(0, 3, 1))
@@ -31,7 +31,8 @@ internal sealed class Stairwell : Place
         Table(1200, 1000, 330, Oak, 240);
         Lamp(1290, 1000, shade: 0xffc0b0);
         Flowers(1440, 1000, 0xc0a0f0);
-        Cat(880, 920, 0xe09a5a);
+        Cat(1010, 848, 0xe09a5a);
+        Buckets(790, 1260);
         Plant(330, 1260, 1.3, Teal);
         Umbrella(1650, 1230, 8, 0xb090d8);
     }
@@ -42,7 +43,7 @@ internal sealed class Stairwell : Place
         foreach (var y in Steps(150, 580, 42))
         {
             foreach (var x in Steps(770 + (y - 150) % 84 / 42 * 36, 1020, 72))
-                Polygon(Pick(Lamplight, Lamplight, Cream, 0xf29aa8, 0x8fd8c8), x, y - 38, x + 32, y, x, y + 38, x - 32, y);
+                Shape($"M{x} {y - 38}l32 38l-32 38l-32-38z", Pick(Lamplight, Lamplight, Cream, 0xf29aa8, 0x8fd8c8));
         }
     }
 
@@ -62,5 +63,16 @@ internal sealed class Stairwell : Place
         Stroke($"M{Foot} 966L1420 376H{Width}", 22, Oak);
         Block(Foot - 34, 930, 48, 280, Oak);
         Circle(Foot - 10, 906, 32, Light(Oak));
+    }
+
+    private void Buckets(double x, double y)
+    {
+        foreach (var foot in Steps(y - 128, y + 1, 32))
+        {
+            Shape($"M{x - 60} {foot - 110}h120l-16 110h-88z", Across(Light(Steel), Steel, Shade(Steel)));
+            Rect(x - 66, foot - 114, 132, 10, Light(Steel, .6), 5);
+        }
+
+        Stroke($"M{x - 60} {y - 104}q60 100 120 0", 4, Ink);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class TenantRoom : Place
         Suitcase(1350, 380, 240, 100, 0x7a6a5c);
         Chair(1040, 1260, 0x54485e);
         Table(1600, 950, 380, 0x745862);
-        Row(1640, 950, 240, Cup, Books);
+        Row(1640, 950, 300, Teapot, Cup, Books);
         Frame(1680, 520, 220, 150, Walnut);
         Crate(2110, 1260, 190, 0x94786a);
         Stroke("M560 150l150 0M560 150l130 70M560 150l70 120M560 150v130M670 150q-20 24-14 52q-34 4-44 38q-26-16-52 4"

@@ -8,8 +8,11 @@ internal sealed class ToyShop : Place
         Wall(0x3f7068);
         Stripes(Fade(Gold, .08), 70);
         Floorboards(0x80504a);
-        Bookcase(270, 330, 410, 5, 0xa8444c, Teddy, Robot, Sailboat, Sheep);
-        Bookcase(1100, 330, 410, 5, 0xa8444c, Sheep, Sailboat, Teddy, Robot);
+        Bookcase(270, 330, 410, 4, 0xa8444c, Teddy, Robot, Sailboat, Sheep);
+        Drawers(270, 954, 410, 236, 3, 2, 0xa8444c);
+        Drawers(1100, 954, 410, 236, 3, 2, 0xa8444c);
+        Rug(900, 520, 0x35607c);
+        Bookcase(1100, 330, 410, 4, 0xa8444c, Sheep, Sailboat, Teddy, Robot);
         Drawers(-10, 560, 250, 630, 3, 8, Oak);
         CityWindow(1680, 380, 440, 480, Gold, night: false, arched: true);
         Row(1700, 864, 420, Teddy, Sailboat, Robot);

@@ -37,7 +37,7 @@ internal abstract partial class Sketch
 
     protected void Table(double x, double y, double w, Colour wood, double h = 260)
     {
-        Pool(x + w / 2, y + h, w * .75, 40, Night, .6);
+        Oval(x + w / 2, y + h - 4, w * .56, 22, Fade(Night, .22));
         Rect(x + 20, y, w - 40, 60, Shade(wood));
         Rect(x + 24, y, 22, h, Shade(wood));
         Rect(x + w - 46, y, 22, h, Shade(wood));

@@ -4,7 +4,8 @@ internal abstract partial class Sketch
 {
     protected const int Floor = 1180;
 
-    protected void Wall(Colour colour) => Rect(0, 0, Width, Floor + 2, Down(Shade(colour, .4), colour, Shade(colour, .1)));
+    protected void Wall(Colour colour) =>
+        Rect(0, 0, Width, Floor + 2, Down(Shade(colour, .4), colour, Shade(colour, .1)));
 
     protected void Stripes(Colour colour, double gap = 90)
     {
@@ -142,17 +143,22 @@ internal abstract partial class Sketch
         }
 
         Circle(x + w * .72, y + h * .3, h * .13, Cream);
+        var (peak, pass) = (x + w * .3, y + h * .76);
         Polygon(Shade(tone, .45),
-            x, y + h, x, y + h * .7, x + w * .3, y + h * .36, x + w * .6, y + h * .76, x + w, y + h * .6, x + w, y + h);
+            x, y + h, x, y + h * .7, peak, y + h * .36, x + w * .6, pass, x + w, y + h * .6, x + w, y + h);
     }
 
-    protected void Clock(double x, double y, double r, Colour rim)
+    protected void Clock(double x, double y, double r, Colour rim, double hour = 4.9)
     {
         Circle(x, y, r * 1.16, rim);
         Circle(x, y, r, Cream);
-        foreach (var (sin, cos) in Enumerable.Range(0, 12).Select(hour => Math.SinCos(hour * Math.Tau / 12)))
+        foreach (var (sin, cos) in Enumerable.Range(0, 12).Select(mark => Math.SinCos(mark * Math.Tau / 12)))
             Circle(x + r * .82 * sin, y + r * .82 * cos, r * .05, Ink);
-        Stroke($"M{x - r * .42:0} {y - r * .5:0}L{x} {y}l{r * .25:0} {r * .37:0}", r * .09, Ink);
+        foreach (var (turns, length) in new[] { (hour / 12, r * .45), (hour, r * .66) })
+        {
+            var (sin, cos) = Math.SinCos(turns * Math.Tau);
+            Line(x, y, x + length * sin, y - length * cos, r * .09, Ink);
+        }
     }
 
     /// <summary>A board whose lines only suggest writing, since pictures hold no words.</summary>

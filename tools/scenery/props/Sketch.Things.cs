@@ -26,7 +26,8 @@ internal abstract partial class Sketch
         Stroke($"M{x} 0V{y - 190}l-46 140m46-140l46 140", 3, Brass);
         Foliage(x, y - 66, 44, Shade(Leaf));
         Shape($"M{x - 52} {y - 54}h104q-4 54-52 54t-52-54z", 0xecd9c4);
-        foreach (var (vine, green) in new[] { (-54, Leaf), (-26, Light(Leaf)), (34, Shade(Leaf, .15)), (58, (Colour)Leaf) })
+        (int, Colour)[] vines = [(-54, Leaf), (-26, Light(Leaf)), (34, Shade(Leaf, .15)), (58, Leaf)];
+        foreach (var (vine, green) in vines)
         {
             foreach (var (index, drop) in Steps(-62, Between(30, 170), 19).Index())
                 Oval(x + vine + index % 2 * 14 - 7, y + drop, 11, 13, green);
@@ -102,7 +103,7 @@ internal abstract partial class Sketch
     }
 
     /// <summary>A mirror's glass, with two streaks of light.</summary>
-    protected void Looking(string outline, double x, double y, Colour frame)
+    protected void LookingGlass(string outline, double x, double y, Colour frame)
     {
         Stroke(outline, 40, Shade(frame));
         Shape(outline, Down(0xc9c0dc, 0x7d74a8));
@@ -113,5 +114,25 @@ internal abstract partial class Sketch
         }
 
         Stroke(outline, 16, frame);
+    }
+
+    protected void Palm(double x, double y, double scale)
+    {
+        using var origin = At(x, y, scale);
+        Stroke("M0-80q14-160-4-300", 16, Oak);
+        foreach (var (index, turn) in new[] { -190, -10, -160, -40, -125, -75 }.Index())
+        {
+            var droop = turn < -100 ? 1 : -1;
+            using (At(-4, -380, 1, turn + 10))
+                Shape($"M0 0Q90 {droop * 90} 190 {droop * -24}Q90 {droop * 10} 0 0z", Light(Leaf, index * .05));
+        }
+
+        Block(-46, -90, 92, 90, Brass, 12);
+    }
+
+    protected void Star(double x, double y, double scale, Colour colour)
+    {
+        using (At(x, y, scale))
+            Shape("M0-60l16 40l42 2l-33 27l11 42l-36-24l-36 24l11-42l-33-27l42-2z", colour);
     }
 }

@@ -6,7 +6,9 @@ internal abstract partial class Sketch
     protected double Teddy(double x, double y)
     {
         var fur = Pick(0xc98a56, 0xe0b080, 0xe6a0a8);
-        foreach (var (dx, dy, r) in new[] { (36, 30, 28), (36, 76, 25), (15, 98, 10), (57, 98, 10), (10, 12, 12), (62, 12, 12) })
+        Circle(x + 36, y - 30, 28, fur);
+        Circle(x + 36, y - 76, 25, fur);
+        foreach (var (dx, dy, r) in new[] { (15, 98, 10), (57, 98, 10), (10, 12, 12), (62, 12, 12) })
             Circle(x + dx, y - dy, r, fur);
         Oval(x + 36, y - 27, 15, 17, Light(fur, .5));
         Oval(x + 36, y - 68, 11, 9, Light(fur, .5));
