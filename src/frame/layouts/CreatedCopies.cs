@@ -1,0 +1,32 @@
+namespace ClientFrame.Managers;
+
+/// <summary>The copies that a registry has made and not yet unloaded, by instance name.</summary>
+internal sealed class CreatedCopies
+{
+    private readonly Dictionary<string, (byte Id, SceneObject Copy)> byName = [];
+
+    public void Record(byte id, SceneObject copy) => byName.Add(copy.Name, (id, copy));
+
+    public void Unload(string? name)
+    {
+        if (name is null || !byName.Remove(name, out var entry))
+            return;
+
+        entry.Copy.DestroyNow();
+        MemoryManager.Instance.FreeMemory();
+    }
+
+    public void UnloadAllOf(byte id)
+    {
+        foreach (var (name, _) in byName.Where(entry => entry.Value.Id == id).ToList())
+            Unload(name);
+    }
+
+    public void DestroyAll()
+    {
+        // A list of its own, because a copy may unload others as it goes.
+        foreach (var (_, copy) in byName.Values.ToList())
+            copy.DestroyNow();
+        byName.Clear();
+    }
+}

@@ -1,0 +1,55 @@
+using ClientFrame.Managers;
+
+namespace ClientFrame.Infos;
+
+/// <summary>A registration: one layout, or several that are made together, and where their copies go.</summary>
+public sealed class UISceneInfo
+{
+    public byte Id { get; private init; }
+
+    public string? Url { get; private init; }
+
+    public string[]? MutiUrl { get; private init; }
+
+    public SceneObject? Parent { get; private init; }
+
+    /// <summary>How many copies all registrations have made in this run. It keeps their names apart.</summary>
+    public static int CreateSceneCount
+    {
+        get => Stage.Single<Counter>().Value;
+        private set => Stage.Single<Counter>().Value = value;
+    }
+
+    public static UISceneInfo CreateInfo(byte id, string url, SceneObject? parent) =>
+        new() { Id = id, Url = url, Parent = parent };
+
+    public static UISceneInfo CreateInfo(byte id, string[] mutiUrl, SceneObject? parent) =>
+        new() { Id = id, MutiUrl = mutiUrl, Parent = parent };
+
+    public SceneObject Create() => Copy(Load(Url));
+
+    /// <summary>Loads every layout before it copies the first, so that a missing one leaves nothing behind.</summary>
+    public SceneObject[] CreateArr() => Array.ConvertAll(Array.ConvertAll(MutiUrl ?? [], Load), Copy);
+
+    public void Destory() { }
+
+    private static Layout Load(string? url) =>
+        DownloadManager.Instance.LoadResource(url) as Layout
+        ?? throw new FileNotFoundException($"There is no layout at {url}.");
+
+    private SceneObject Copy(Layout layout)
+    {
+        var number = ++CreateSceneCount;
+        var copy = layout.Create();
+        copy.SetParent(Parent);
+        copy.SizeOffset = Vector2.Zero;
+        copy.AnchoredPosition = Vector2.Zero;
+        copy.Name += number;
+        return copy;
+    }
+
+    private sealed class Counter
+    {
+        public int Value { get; set; }
+    }
+}
