@@ -43,7 +43,7 @@ internal sealed class ChatBlock : ConversationBlock
 
         Fill(message, line.Rest, contact.Name, contact.Head);
         if (line.FirstWord == ">")
-            message["PlayerOS"] = 1;
+            MakeThought(message);
         else if (line.FirstWord == "--")
             message["DateTime"] = 1;
         else if (line.FirstWord != $"{header.Rest.Text}:")
@@ -56,6 +56,12 @@ internal sealed class ChatBlock : ConversationBlock
     {
         var number = Offering[0][Next].English.Split(',').Length;
         FillReply(option, label, number <= MostReplies ? number : throw label.Mistake("Three replies are the most."));
+    }
+
+    private static void MakeThought(TableRow message)
+    {
+        message["PlayerOS"] = 1;
+        message["Dialogue"] = message["Dialogue"].Map(SeparatePages);
     }
 
     // The game tells a reply by this speaker, in English too.

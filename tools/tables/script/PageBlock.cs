@@ -53,9 +53,6 @@ internal abstract class PageBlock : ScriptBlock
         return page;
     }
 
-    private static string SeparatePages(string thought) =>
-        string.Join('|', thought.Split("//", StringSplitOptions.TrimEntries));
-
     /// <summary>What the block's table calls the columns that both kinds of page have.</summary>
     protected sealed record Columns(string Next, string Picture, string Caption, string Clue);
 }

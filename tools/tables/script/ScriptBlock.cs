@@ -33,6 +33,9 @@ internal abstract class ScriptBlock(ChapterScript chapter, TableSchema schema)
 
     protected virtual void AwaitRow(SourceLine label) => waitingLabels.Add(label);
 
+    protected static string SeparatePages(string thought) =>
+        string.Join('|', thought.Split("//", StringSplitOptions.TrimEntries));
+
     protected TableRow AddRow(SourceLine line)
     {
         var row = chapter.AddRow(schema, line);
