@@ -36,7 +36,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>The picture at about this many pixels a unit; meanwhile at any other size, or not at all.</summary>
-    public SKImage? Get(Picture picture, float scale)
+    public SKImage? Get(Picture picture, float scale, bool mayWait = true)
     {
         if (!picture.IsVector)
             scale = Math.Min(scale, 1);
@@ -45,7 +45,7 @@ internal sealed class RasterCache : IDisposable
 
         var raster = Fitting(sizes, scale) ?? Begin(picture, scale, sizes);
         raster.LastPass = pass;
-        if (raster.Image.IsCompleted || Await(raster.Image))
+        if (raster.Image.IsCompleted || ((mayWait || patient) && Await(raster.Image)))
             return raster.Image.Result;
 
         Incomplete = true;

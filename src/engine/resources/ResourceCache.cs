@@ -12,6 +12,8 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
         new(".png", typeof(Picture), file => Picture.FromPng(File.ReadAllBytes(file))),
         new(".webp", typeof(VideoClip), VideoClip.Read),
         new(".ogg", typeof(SoundClip), SoundClip.Read),
+        new(".anim", typeof(AnimatorGraph), AnimatorGraph.Read, Kept: true),
+        new(".rig", typeof(Rig), Rig.Read),
         new(".material", typeof(Material), Material.Read, Kept: true),
     ];
 

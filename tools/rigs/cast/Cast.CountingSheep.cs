@@ -20,11 +20,12 @@ internal static partial class Cast
         },
         Hat = Both(Line("M62,-136 Q84,-126 94,-102", Coral, 11)) + At(-66, -72, Fill(Star(13), Mint), 14),
         Outfit = tailor => tailor.Top(Cream, 168, print: Repeat(10, i => Tailor.Band(196 + i * 36, 212 + i * 36, "#e8707e")))
-            + tailor.Apron("#f5c23f", "#e0a52a", 58, 246) + tailor.Trousers("#f5c23f", 520)
+            + tailor.Apron("#f5c23f", "#e0a52a", 58, 246)
             + Box(-34, 290, 68, 60, 14, "#e0a52a") + Fill(Cloud(2, 320, 16, 11, 7), Cream) + Oval(-15, 317, 7, 8, Night),
         Sleeve = "#e8707e",
         Cuff = Cream,
-        Right = Arm.OnHeart,
+        Left = Arm.BehindBack,
+        Right = Arm.BehindBack,
     };
 
     private static Person Irene => new("IRENE", "#9a7fc2", Build.Curvy with { Shoulder = 124, Neck = 28 }, Skull.Oval)

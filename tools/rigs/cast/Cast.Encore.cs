@@ -27,7 +27,7 @@ internal static partial class Cast
             + Line("M-26,140 Q0,152 26,140", Night, 9) + Dot(0, 154, 5, Mint),
         Sleeve = "#bfc4dc",
         Left = Arm.Holding(Props.Microphone),
-        Right = Arm.OnHip,
+        Right = Arm.Akimbo,
     };
 
     private static Person Gideon => new("GIDEON", "#b5566b", Build.Broad, Skull.Heavy)
@@ -66,6 +66,6 @@ internal static partial class Cast
             + tailor.Fitted(Both(Repeat(7, i => Line($"M{58 + i * 12},160 V900", "#7d4e30", 2.5))))
             + tailor.Lapels("#b07a4a", 24, 400),
         Sleeve = "#96623a",
-        Left = Arm.Holding(Props.TuningFork),
+        Right = Arm.Holding(Props.TuningFork),
     };
 }

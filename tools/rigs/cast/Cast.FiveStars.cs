@@ -45,7 +45,7 @@ internal static partial class Cast
         },
         Skin = Marks.Freckles,
         Hat = Line("M22,-152 Q46,-154 62,-134", Coral, 13),
-        Outfit = tailor => tailor.Top("#3fa06b") + tailor.Trousers("#3a4f80", 660) + tailor.Hood("#5cba84", Cream),
+        Outfit = tailor => tailor.Top("#3fa06b", 200) + tailor.Trousers("#3a4f80", 660) + tailor.Hood("#5cba84", Cream),
         Sleeve = "#3fa06b",
         Right = Arm.Holding(Props.Phone),
     };
@@ -68,6 +68,6 @@ internal static partial class Cast
         Sleeve = "#f5822e",
         RolledSleeves = true,
         Left = Arm.Holding(Props.Clipboard) with { Fore = 108 },
-        Right = Arm.OnHip,
+        Right = Arm.Akimbo,
     };
 }

@@ -5,25 +5,25 @@ namespace LastSeen.Tools;
 
 internal static partial class Cast
 {
-    private static Person Sparrow => new("STSY", "#d9805a", Build.Thin with { Neck = 29, Waist = 132, Hip = 144, Arm = 39 }, Skull.Heart)
+    private static Person Sparrow => new("STSY", "#d9805a", Build.Thin with { Neck = 27, Shoulder = 124, Waist = 132, Hip = 144, Arm = 39 }, Skull.Heart)
     {
         Height = -22,
-        Face = Man("#e8bf9a", "#4a2f24") with
+        Face = new()
         {
-            Iris = "#a8752a", Nose = Nose.Fine, EyeSize = 1.02, EyeTilt = 8, BrowWeight = 6, MouthY = 71, MouthSize = 0.95,
+            Skin = "#e8bf9a", Brow = "#4a2f24", Iris = "#a8752a", Lips = "#cc8572", EyeTilt = 7, BrowWeight = 6,
+            BrowArch = 5, BrowY = -28, MouthY = 70, MouthSize = 0.9,
         },
-        Hair = new("#5c3a28", "M-94,-80 L-116,-10 L-100,-18 L-106,30 L-86,4 L-76,-46 L-58,-34 L-46,-56 L-18,-34 L-12,-58 L16,-42 "
-            + "L26,-60 L60,-40 L74,-50 L86,4 L106,30 L100,-18 L116,-10 L94,-80 L0,-110Z"),
-        Skin = At(-54, 36, Box(-15, -6, 30, 12, 4, "#f7e3c8") + Box(-5, -6, 10, 12, 0, "#d9b48f"), 20),
-        Trim = Ring(97, 30, 7, "#c9cde0", 3),
+        Hair = new("#5c3a28", "M-94,-80 L-116,-10 L-100,-18 L-110,46 L-96,38 L-88,78 L-84,4 L-76,-46 L-58,-34 L-46,-56 L-18,-34 L-12,-58 L16,-42 "
+            + "L26,-60 L60,-40 L74,-50 L84,4 L88,78 L96,38 L110,46 L100,-18 L116,-10 L94,-80 L0,-110Z"),
+        Skin = At(-54, 36, Box(-15, -6, 30, 12, 4, "#8fd0d9") + Box(-5, -6, 10, 12, 0, Cream), 20),
         Hat = Fill("M-98,-84 C-104,-170 -30,-196 24,-190 C90,-184 108,-140 98,-84Z", "#3f4f78")
             + Fill("M-104,-100 Q0,-136 104,-100 L104,-54 Q0,-88 -104,-54Z", "#54679a")
             + Repeat(11, i => Line($"M{i * 18 - 90},{Math.Pow(i - 5, 2) * 0.55 - 111:0} v32", "#3f4f78", 3)),
         Outfit = tailor => tailor.Top("#3a3550") + tailor.Trousers(Slate) + tailor.Jacket("#6f7a3f", 14, 300, 860)
             + tailor.Hood("#899452", "#d9cfa8") + Both(Box(44, 350, 62, 70, 8, "#5c6635") + Box(41, 342, 68, 24, 7, "#899452")),
         Sleeve = "#6f7a3f",
-        Left = new(-9, 30),
-        Right = new(-9, 30),
+        Left = Arm.BehindBack,
+        Right = Arm.BehindBack,
         Extra = AddCatch,
     };
 
@@ -48,8 +48,8 @@ internal static partial class Cast
             + Box(62, 262, 34, 56, 6, Night) + Line("M70,262 v-26", Night, 6) + Dot(84, 274, 4, Mint),
         Sleeve = "#2b3a70",
         Cuff = Gold,
-        Left = Arm.OnHip,
-        Right = Arm.OnHip,
+        Left = Arm.Akimbo,
+        Right = Arm.Akimbo,
     };
 
     private static Person Ansel => new("ANSEL", "#4a6590", Build.Stooped, Skull.Long)

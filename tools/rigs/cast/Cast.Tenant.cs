@@ -68,6 +68,7 @@ internal static partial class Cast
             + tailor.Collar("#ffffff") + Tailor.BowTie("#b5304c") + Tailor.Buttons(Gold, 372, 4, 54, 10)
             + Box(52, 282, 52, 17, 4, Gold),
         Sleeve = "#f3ebe8",
-        Left = Arm.OnHeart,
+        Left = Arm.BehindBack,
+        Right = Arm.OnHeart,
     };
 }

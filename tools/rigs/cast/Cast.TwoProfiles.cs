@@ -29,7 +29,8 @@ internal static partial class Cast
             + tailor.Lapels("#e05458", 0, 350) + Both(Tailor.Buttons("#5c1a2c", 380, 2, 70, 40))
             + tailor.Fitted(Tailor.Band(510, 548, "#9c2638")) + Line("M-18,506 h36 v46 h-36Z", Gold, 5),
         Sleeve = "#c9353f",
-        Left = Arm.Holding(Props.Phone),
+        Left = Arm.Akimbo,
+        Right = Arm.Holding(Props.Phone),
     };
 
     private static Person Felix => new("FELIX", "#e89a6b", Build.Broad, Skull.Square)
@@ -43,7 +44,7 @@ internal static partial class Cast
         {
             Strands = Hair.Curls(-96, 72, 46, 6) + Hair.Curls(-84, 40, 22, 3),
         },
-        Skin = Marks.Stubble("#22161f") + At(58, 34, Oval(0, 0, 15, 5, Cream, 0.45), -20),
+        Skin = Marks.Stubble("#22161f") + At(58, 34, Oval(0, 0, 15, 5, Cream, 0.3), -20),
         Outfit = tailor => tailor.Top("#7fa8d0", 214, vee: true) + tailor.Trousers(Slate)
             + tailor.Apron("#f3e6d0", "#b08a5c", 88, 280) + tailor.Collar("#a3c4e3"),
         Sleeve = "#7fa8d0",
@@ -59,13 +60,13 @@ internal static partial class Cast
             Skin = "#a06c4a", Brow = "#d5d0dc", Iris = "#4f3020", Nose = Nose.Broad, Lips = "#8f2f52", EyeSize = 0.88,
             EyeOpening = 0.82, BrowArch = 11, BrowWeight = 3.5, MouthSize = 0.92,
         },
-        Hair = new("#d9d5e3", Cloud(0, -108, 80, 26, 12) + Cloud(-90, -44, 19, 46, 8) + Cloud(90, -44, 19, 46, 8))
+        Hair = new("#d9d5e3", Cloud(0, -110, 84, 24, 12) + Cloud(-86, -58, 18, 50, 9) + Cloud(86, -58, 18, 50, 9))
         {
             Strands = Hair.Curls(-24, 96, 72, 9),
         },
         Skin = Marks.Wrinkles + Marks.EyeBags,
         Trim = Both(Dot(93, 40, 9, Cream)),
-        Hat = At(-10, -128, Oval(0, 14, 88, 20, "#3a1a3f") + Fill("M-122,12 C-120,-58 96,-66 108,0 Q0,22 -122,12Z", "#5c2a5e")
+        Hat = At(-6, -116, Oval(0, 14, 88, 20, "#3a1a3f") + Fill("M-122,12 C-120,-58 96,-66 108,0 Q0,22 -122,12Z", "#5c2a5e")
             + Line("M0,-42 l3,-15", "#5c2a5e", 8) + Line("M-88,-10 Q-50,-34 0,-32", "#80467f", 6), -11),
         Outfit = tailor => tailor.Top("#e8d8e0", 200) + tailor.Jacket("#7a3568", 0, 360, Build.Bottom)
             + tailor.Lapels("#96508a", 0, 360) + Tailor.Buttons(Gold, 390, 4, 76, 14)

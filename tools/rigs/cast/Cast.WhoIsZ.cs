@@ -56,7 +56,7 @@ internal static partial class Cast
             + tailor.Trousers("#4f4558", 570) + Both(Line("M88,180 Q72,380 64,574", "#8a2b42", 19)) + Props.Camera
             + tailor.Collar(Cream),
         Sleeve = "#efe3cc",
-        Right = Arm.OnHip,
+        Right = Arm.Akimbo,
     };
 
     private static Person Quill => new("QUILL", "#3fa3a3", Build.Slight with { Shoulder = 124 }, Skull.Heart)
@@ -101,7 +101,7 @@ internal static partial class Cast
             + Tailor.Buttons("#6b4a22", 270, 7, 80, -6) + Both(Line("M44,190 q8,60 2,110", Cream, 5))
             + Line("M-84,250 Q-94,330 -84,420", Light(Raincoat, 0.5), 7),
         Sleeve = Raincoat,
-        Left = new(-9, 30),
+        Left = Arm.BehindBack,
         Right = Arm.Holding(Props.Phone),
     };
 }

@@ -46,7 +46,7 @@ internal static partial class Cast
         Outfit = tailor => tailor.Top("#fff0dc", 232) + tailor.Trousers(Slate, 540) + tailor.Jacket("#2a9490", 38, 440)
             + tailor.Lapels("#4db3aa", 38, 440) + Line("M-32,152 Q0,236 32,152", Gold, 2.5) + Dot(0, 198, 7, Gold),
         Sleeve = "#2a9490",
-        Left = Arm.OnHip,
+        Left = Arm.Akimbo,
         Right = Arm.Holding(Props.Cup),
     };
 

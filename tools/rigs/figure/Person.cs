@@ -55,9 +55,7 @@ internal sealed record Person(string Code, string Ground, Build Build, Skull Sku
                 back.AsHanging(Hair.Sway);
         }
 
-        rig.Add("Torso", "Body", Outfit(new Tailor(Build, Face)));
-        Left.AddTo(rig, this, -1);
-        Right.AddTo(rig, this, 1);
+        AddBody(rig);
         if (Hair.Tail != "")
             rig.Add("HairTail", "Head", Hair.Tail).Pivot(0, 40).AsHanging(6);
 
@@ -69,5 +67,14 @@ internal sealed record Person(string Code, string Ground, Build Build, Skull Sku
         rig.Add("HairFront", "Head", Hair.DrawFront() + Hat).AsFront(0.25);
         Extra?.Invoke(rig);
         return rig;
+    }
+
+    private void AddBody(RigSource rig)
+    {
+        List<ArmParts> arms = [new(this, Left, -1), new(this, Right, 1)];
+        arms.FindAll(arm => arm.IsBehind).ForEach(arm => arm.AddForearm(rig));
+        rig.Add("Torso", "Body", Outfit(new Tailor(Build, Face)), Build.Placement);
+        arms.ForEach(arm => arm.AddUpperArm(rig));
+        arms.FindAll(arm => !arm.IsBehind).ForEach(arm => arm.AddForearm(rig));
     }
 }

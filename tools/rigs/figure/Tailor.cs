@@ -16,7 +16,8 @@ internal sealed class Tailor(Build build, Face face)
             : $"C{neck + 12},{neckline - 12} {neck - 6},{neckline} 0,{neckline}";
         var skin = Symmetric($"M0,60 L{neck},60 L{neck},122 Q{neck + 1},142 {neck + 15},148 {edge}");
         return Fitted(Band(100, Build.Bottom, colour) + print + Line(skin, Shade(colour, 0.16), 14))
-            + Fill(skin, face.Skin) + Within(skin, Fill("M-60,60 L-60,112 Q-4,176 60,100 L60,60Z", face.SkinShade));
+            + Fill(skin, face.Skin) + Within(skin,
+                Fill($"M-70,60 V104 Q-4,{176 + build.Hunch * 2} 70,94 V60Z", face.SkinShade));
     }
 
     /// <summary>A drawing cut to the body's outline.</summary>
@@ -51,12 +52,12 @@ internal sealed class Tailor(Build build, Face face)
         Both(Fill($"M{neck + 2},136 L{neck + 28},154 C{neck + 40},206 10,222 0,180 Q{neck},170 {neck + 2},136Z", colour));
 
     public string RollNeck(string colour) =>
-        Fill(Symmetric($"M0,134 Q{neck - 8},134 {neck + 5},108 L{neck + 12},160 Q{neck - 6},184 0,184"), colour)
+        Fill(Symmetric($"M0,134 Q{neck - 8},134 {neck + 5},108 L{neck + 18},154 Q{neck + 6},188 0,188"), colour)
         + Repeat(7, i => Line($"M{(i - 3) * neck / 3.6:0},146 v{28 - Math.Abs(i - 3) * 4}", Shade(colour, 0.3), 2.5));
 
     /// <summary>A hood let down around the neck, with its strings.</summary>
     public string Hood(string colour, string strings) =>
-        Both(Fill($"M{neck},108 C{neck + 50},104 {neck + 84},150 {neck + 62},184 Q{neck + 20},222 -4,226 "
+        Both(Fill($"M{neck - 1},108 C{neck + 50},104 {neck + 84},150 {neck + 62},184 Q{neck + 20},222 -4,226 "
                 + $"L-4,200 Q{neck + 8},170 {neck},108Z", colour)
             + Line($"M{neck + 16},128 Q{neck + 34},176 10,210", Shade(colour), 4)
             + Line("M26,214 q6,50 0,92", strings, 6) + Dot(26, 310, 6, strings));
