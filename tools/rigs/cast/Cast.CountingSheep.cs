@@ -21,7 +21,8 @@ internal static partial class Cast
         Hat = Both(Line("M62,-136 Q84,-126 94,-102", Coral, 11)) + At(-66, -72, Fill(Star(13), Mint), 14),
         Outfit = tailor => tailor.Top(Cream, 168, print: Repeat(10, i => Tailor.Band(196 + i * 36, 212 + i * 36, "#e8707e")))
             + tailor.Apron("#f5c23f", "#e0a52a", 58, 246)
-            + Box(-34, 290, 68, 60, 14, "#e0a52a") + Fill(Cloud(2, 320, 16, 11, 7), Cream) + Oval(-15, 317, 7, 8, Night),
+            + tailor.Fitted(Tailor.Band(900, Build.Bottom, "#f5c23f")) + Tailor.Inseam("#f5c23f", 620)
+            + Both(Line("M52,470 q4,44 40,50", "#e0a52a", 5)) + Box(-34, 290, 68, 60, 14, "#e0a52a") + Fill(Cloud(2, 320, 16, 11, 7), Cream) + Oval(-15, 317, 7, 8, Night),
         Sleeve = "#e8707e",
         Cuff = Cream,
         Left = Arm.BehindBack,

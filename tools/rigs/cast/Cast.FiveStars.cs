@@ -28,13 +28,13 @@ internal static partial class Cast
         Right = Arm.Holding(Props.Ladle),
     };
 
-    private static Person Mei => new("MEI", "#f0b45a", Build.Slight with { Waist = 108, Arm = 32 }, Skull.Round)
+    private static Person Mei => new("MEI", "#f0b45a", Build.Slight with { Waist = 108, Arm = 32 }, Skull.Young)
     {
         Height = -44,
         Face = new()
         {
             Skin = "#f5cfa8", Brow = "#2a1c2a", Iris = "#5a3626", Nose = Nose.Button, Lips = "#e0807a", EyeTilt = 7,
-            EyeSize = 1.04, EyeGap = 45, BrowArch = 5, BrowWeight = 6, MouthSize = 0.9, MouthY = 69,
+            EyeSize = 1.04, EyeGap = 45, BrowArch = 5, BrowWeight = 6, MouthSize = 0.9, MouthY = 66,
         },
         Hair = new("#2f2030", "M0,-150 C-72,-150 -106,-100 -102,-36 Q-102,20 -88,58 Q-86,-10 -74,-52 Q-40,-56 -18,-92 "
             + "Q-16,-64 -26,-48 Q16,-54 32,-94 Q48,-60 74,-52 Q86,-10 88,58 Q102,20 102,-36 C106,-100 72,-150 0,-150Z")

@@ -77,7 +77,7 @@ internal static partial class Cast
     private static void AddCatch(RigSource rig)
     {
         var face = new Face();
-        var hand = Line("M-150,440 L-240,520", face.Skin, 44) + Line("M-240,520 L-640,900", "#e8895f", 78)
+        var hand = Line("M-150,440 L-210,492", face.Skin, 44) + Fill(Limb((-226, 506), 34, (-640, 900), 70), "#e8895f")
             + Oval(-150, 436, 36, 30, face.Skin) + Line("M-166,424 L-150,388", face.Skin, 17)
             + Repeat(4, i => Line($"M-140,{416 + i * 14} l36,-8", face.SkinShade, 16)
                 + Line($"M-146,{417 + i * 14} l42,-9", face.Skin, 13));

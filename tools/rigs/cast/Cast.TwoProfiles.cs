@@ -16,7 +16,7 @@ internal static partial class Cast
         Hair = new("#33202a", "M-22,-152 C-84,-150 -108,-96 -103,-36 Q-102,-8 -90,10 C-84,-40 -52,-64 -28,-104 "
             + "C0,-62 60,-62 80,-20 Q90,20 80,70 C112,40 112,-20 106,-60 C98,-128 46,-160 -22,-152Z")
         {
-            Back = Symmetric("M0,-100 L96,-60 C106,10 92,70 56,100 L0,104"),
+            Back = Symmetric("M0,-100 L96,-60 C106,10 96,90 60,150 L0,150"),
             Shine = "M-10,-132 C40,-134 80,-104 90,-52 C66,-96 34,-116 -10,-132Z M-42,-130 Q-80,-112 -88,-64 Q-70,-104 -42,-130Z",
             Tail = Repeat(9, i => At(
                     80 + Math.Sin(i * 0.4) * 10 + (i % 2 * 2 - 1) * 6, 78 + i * 29,
@@ -27,7 +27,7 @@ internal static partial class Cast
         Trim = Dot(-93, 36, 6, Gold),
         Outfit = tailor => tailor.Top("#f0e2d0", 200) + tailor.Jacket("#c9353f", 0, 350, Build.Bottom)
             + tailor.Lapels("#e05458", 0, 350) + Both(Tailor.Buttons("#5c1a2c", 380, 2, 70, 40))
-            + tailor.Fitted(Tailor.Band(510, 548, "#9c2638")) + Line("M-18,506 h36 v46 h-36Z", Gold, 5),
+            + tailor.Fitted(Tailor.Band(510, 548, "#9c2638"), ease: 11) + Line("M-18,506 h36 v46 h-36Z", Gold, 5),
         Sleeve = "#c9353f",
         Left = Arm.Akimbo,
         Right = Arm.Holding(Props.Phone),
@@ -60,7 +60,7 @@ internal static partial class Cast
             Skin = "#a06c4a", Brow = "#d5d0dc", Iris = "#4f3020", Nose = Nose.Broad, Lips = "#8f2f52", EyeSize = 0.88,
             EyeOpening = 0.82, BrowArch = 11, BrowWeight = 3.5, MouthSize = 0.92,
         },
-        Hair = new("#d9d5e3", Cloud(0, -110, 84, 24, 12) + Cloud(-86, -58, 18, 50, 9) + Cloud(86, -58, 18, 50, 9))
+        Hair = new("#d9d5e3", Cloud(0, -104, 88, 26, 12) + Cloud(-86, -58, 18, 50, 9) + Cloud(86, -58, 18, 50, 9))
         {
             Strands = Hair.Curls(-24, 96, 72, 9),
         },

@@ -23,9 +23,9 @@ internal sealed partial record Face
         string[] expressions =
         [
             ShutMouth(21, -2, -3, 4),
-            OpenMouth(25, -5, 1, 15),
-            OpenMouth(27, -7, -4, 29),
-            OpenMouth(16, 5, -2, 6),
+            OpenMouth(23, -6, 0, 20),
+            OpenMouth(27, -7, -4, 32),
+            ShutMouth(14, 5, 2, 0),
             ShutMouth(18, 6, 6, -2),
             RoundMouth(10, 13),
             OpenMouth(21, 8, -7, 11),

@@ -36,7 +36,7 @@ internal sealed partial record Face
         foreach (var (name, side) in new[] { ("BrowLeft", -1), ("BrowRight", 1) })
         {
             Add(name, Stretch(side, 1, At(EyeGap, BrowY, DrawBrow()))).Pivot(side * (EyeGap + 10), BrowY)
-                .Move("BrowLift", 0, -7).Turn("BrowSlant", side * 13).Move("BrowQuirk", 0, side * 5 - 2);
+                .Move("BrowLift", 0, -7).Turn("BrowSlant", side * 16).Move("BrowQuirk", 0, side * 5 - 2);
         }
 
         Add("Sweat", At(73, 12, Fill("M0,-13 C9,1 8,10 0,10 C-8,10 -9,1 0,-13Z", "#cdeefc") + Dot(-2, 4, 2, Cream)))

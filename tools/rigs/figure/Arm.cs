@@ -11,5 +11,5 @@ internal sealed record Arm(double Upper, double Fore, string Prop = "", double G
     public static readonly Arm Folded = new(-3, 99, Gesture: 2);
     public static readonly Arm OnHeart = new(-4, 146, Gesture: 7);
 
-    public static Arm Holding(string prop) => new(-10, 134, prop, 9);
+    public static Arm Holding(string prop) => new(-12, 124, prop, 8);
 }

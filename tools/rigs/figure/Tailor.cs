@@ -15,24 +15,28 @@ internal sealed class Tailor(Build build, Face face)
             ? $"L0,{neckline}"
             : $"C{neck + 12},{neckline - 12} {neck - 6},{neckline} 0,{neckline}";
         var skin = Symmetric($"M0,60 L{neck},60 L{neck},122 Q{neck + 1},142 {neck + 15},148 {edge}");
-        return Fitted(Band(100, Build.Bottom, colour) + print + Line(skin, Shade(colour, 0.16), 14))
+        return Fitted(Band(100, Build.Bottom, colour) + print + Line(skin, Shade(colour, 0.16), 14), ease: 0)
             + Fill(skin, face.Skin) + Within(skin,
                 Fill($"M-70,60 V104 Q-4,{176 + build.Hunch * 2} 70,94 V60Z", face.SkinShade));
     }
 
-    /// <summary>A drawing cut to the body's outline.</summary>
-    public string Fitted(string svg) => Within(build.Torso, svg);
+    /// <summary>A drawing cut to the body's outline. Outer garments have more ease, and so hide the inner's edge.</summary>
+    public string Fitted(string svg, int ease = 2) =>
+        Within((build with { Waist = build.Waist + ease, Hip = build.Hip + ease }).Torso, svg);
 
     public string Trousers(string colour, int waist = 600) => Fitted(
         Band(waist, Build.Bottom, colour) + Band(waist, waist + 24, Shade(colour, 0.4))
-        + Fill($"M0,820 L16,{Build.Bottom} L-16,{Build.Bottom}Z", Shade(colour, 0.5)));
+        + Inseam(colour, waist + 200));
+
+    public static string Inseam(string colour, int top) =>
+        Fill($"M0,{top} L18,{Build.Bottom} L-18,{Build.Bottom}Z", Shade(colour, 0.5));
 
     /// <summary>A jacket whose fronts come within <paramref name="gap"/> of the middle at <paramref name="meet"/>.</summary>
     public string Jacket(string colour, int gap, int meet, int hem = 720)
     {
         var edge = $"M{neck + 2},130 C{neck + 16},200 {gap + 16},{meet - 70} {gap},{meet} L{gap * 1.3:0},{hem}";
         return Fitted(Both(Line(edge, Night, 12, 0.14) + Fill($"{edge} L260,{hem} L260,130Z", colour))
-            + Line(edge, Shade(colour), 3));
+            + Line(edge, Shade(colour), 3) + Both(Pocket(colour, hem)), ease: 9);
     }
 
     public string Lapels(string colour, int gap, int meet)
@@ -88,4 +92,7 @@ internal sealed class Tailor(Build build, Face face)
     /// <summary>One motif over the whole chest, in staggered rows.</summary>
     public static string Print(string motif, int step) => Repeat(560 / step, row =>
         Repeat(340 / step + 1, column => At(-170 + (column + row % 2 * 0.5) * step, 170 + row * step, motif, row * 40)));
+
+    private string Pocket(string colour, int hem) =>
+        hem < 660 ? "" : Line($"M{build.Waist - 44},600 l42,14", Shade(colour), 8);
 }

@@ -1,5 +1,3 @@
-using System.Xml.Linq;
-
 namespace LastSeen.Engine;
 
 /// <summary>A character made of flat parts, from which any number of models can be made.</summary>
@@ -21,7 +19,6 @@ public sealed class Rig
         var names = elements.ConvertAll(part => part.Word("name"));
         Parts = [.. elements.Select(part => new RigPart(part, names, graph))];
         ParentsFirst = [.. Enumerable.Range(0, Parts.Length).OrderBy(Depth)];
-        root.Elements("part").Remove();
 
         int Depth(int part)
         {

@@ -26,11 +26,12 @@ internal sealed class RigPart
             throw element.Mistake("box needs four numbers.");
 
         Box = new Rect(x, y, width, height);
-        var shapes = string.Concat(svg.Nodes());
 
         // Most of a wardrobe is never worn, so a drawing is read only when it first shows.
-        picture = new Lazy<Picture>(() => Picture.FromSvg(FormattableString.Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><g transform="translate({-x},{-y})">{shapes}</g></svg>""")));
+        picture = new Lazy<Picture>(() => Picture.FromSvg(FormattableString.Invariant($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">
+            <g transform="translate({-x},{-y})">{string.Concat(svg.Nodes())}</g></svg>
+            """)));
     }
 
     public string Name { get; }
