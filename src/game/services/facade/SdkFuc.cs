@@ -1,0 +1,76 @@
+using System.Text.Json;
+using LastSeen.Game;
+
+namespace Sdk;
+
+/// <summary>The game's one door to the platform: advertisements, the cloud slot and statistics.</summary>
+public sealed partial class SdkFuc : Component
+{
+    /// <summary>The name of the cloud slot.</summary>
+    public const string GameSaveFile = "GameSaveFile_2";
+
+    /// <summary>The code of every cloud answer. A slot that cannot be read gives no answer at all.</summary>
+    public const int CloudAnswered = 1;
+
+    private Action<int, string?>? callBack_Load;
+    private bool subscribed;
+
+    public static bool Initialized => Stage.Latest<SdkFuc>() is not null;
+
+    private static SdkFuc Instance => Stage.Latest<SdkFuc>() ?? new SceneObject("Sdk").Add<SdkFuc>();
+
+    /// <summary>Starts the platform and listens to its notices. A second call does nothing.</summary>
+    public static void Init()
+    {
+        var facade = Instance;
+        if (facade.subscribed)
+            return;
+
+        HalcyraMobileAndroid.InitializeSdk();
+        if (HalcyraMobileManger.Instance is { } receiver)
+            facade.Subscribe(receiver);
+    }
+
+    public static void LogEvent(string eventId, IReadOnlyDictionary<string, string> label) =>
+        HalcyraMobileAndroid._CustomEvent(eventId, label);
+
+    /// <summary>Uploads a save. The platform takes no played time, and the outcome is only logged.</summary>
+    public static void SaveToCloud(
+        string filename, string data, TimeSpan playedTime = default, Action<int, string>? callback = null) =>
+        HalcyraMobileAndroid._SavedGame(filename, data);
+
+    /// <summary>Asks for a slot's text, which is empty for an empty slot. Only the latest request hears the answer.</summary>
+    public static void LoadFromCloud(string filename, Action<int, string?>? callback)
+    {
+        // Kept first, because the platform may answer at once.
+        Instance.callBack_Load = callback;
+        HalcyraMobileAndroid._LoadGame(filename);
+    }
+
+    protected override void OnCreated() => Scenes.Keep(Object);
+
+    private static void MsaveGameEvent(string answer) => Log.Info($"上传存档{answer}");
+
+    private static void MloginGameEvent(string answer) => Log.Info($"登录回调{answer}");
+
+    private void MloadGameEvent(string answer)
+    {
+        Log.Info($"云存档下载:{answer}");
+        var slot = JsonSerializer.Deserialize<MyData>(answer)
+            ?? throw new JsonException("The cloud's answer is not an object.");
+        callBack_Load?.Invoke(CloudAnswered, slot.Data);
+    }
+
+    private void Subscribe(HalcyraMobileManger receiver)
+    {
+        subscribed = true;
+        receiver.MOnRewardedVideoLoadedEvent += MOnRewardedVideoLoadedEvent;
+        receiver.MOnRewardedVideoFailedEvent += MOnRewardedVideoFailedEvent;
+        receiver.MOnRewardedVideoReceivedRewardEvent += MOnRewardedVideoReceivedRewardEvent;
+        receiver.MOnRewardedVideoClosedEvent += MOnRewardedVideoClosedEvent;
+        receiver.MOnRewardedVideoShownEvent += MOnRewardedVideoShownEvent;
+        receiver.MloadGameEvent += MloadGameEvent;
+        receiver.MsaveGameEvent += MsaveGameEvent;
+        receiver.MloginGameEvent += MloginGameEvent;
+    }
+}
