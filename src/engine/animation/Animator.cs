@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Plays the states of an animator file into parameters, which move a rig or the animator's own object.</summary>
+/// <summary>
+/// Plays the states of an animator file into parameters, which move a rig or the animator's own object.
+/// </summary>
 public sealed class Animator : Component
 {
     private HashSet<string> flags = [];
@@ -29,7 +31,8 @@ public sealed class Animator : Component
 
     internal float[] Values { get; private set; } = [];
 
-    public bool HasState(string state, int layer = 0) => players.ElementAtOrDefault(layer)?.Layer.Find(state) is not null;
+    public bool HasState(string state, int layer = 0) =>
+        players.ElementAtOrDefault(layer)?.Layer.Find(state) is not null;
 
     /// <summary>The state that is playing, or being faded to.</summary>
     public string CurrentState(int layer = 0) => players[layer].State.Name;

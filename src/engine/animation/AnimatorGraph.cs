@@ -17,7 +17,8 @@ public sealed class AnimatorGraph
             Parameters[Register(name)] = new Parameter(name, element.Number("value"), element.IsSet("stepped"));
         }
 
-        RaisedFlags = [.. sources.Elements("flag").Where(flag => flag.IsSet("value")).Select(flag => flag.Word("name"))];
+        RaisedFlags = [.. sources.Elements("flag").Where(flag => flag.IsSet("value"))
+            .Select(flag => flag.Word("name"))];
         Layers =
         [
             .. sources.SelectMany(source => source.Elements("layer").Index())

@@ -13,10 +13,12 @@ internal sealed class AnimatorState
         Name = element.Word("name");
         Length = Math.Max(element.Number("length", 1), Clock.FrameTime);
         loops = element.IsSet("loop");
-        Curves = [.. element.Elements().Where(child => child.Name != "go").Select(child => Curve.Read(child, Length, graph))];
+        Curves = [.. element.Elements().Where(child => child.Name != "go")
+            .Select(child => Curve.Read(child, Length, graph))];
         exits = [.. element.Elements("go").Select(Exit.Read)];
         if (element.Attribute("behaviour") is { Value: var className })
-            Behaviour = StateBehaviour.Create(className) ?? throw element.Mistake($"there is no behaviour {className}.");
+            Behaviour = StateBehaviour.Create(className)
+                ?? throw element.Mistake($"there is no behaviour {className}.");
     }
 
     public string Name { get; }
@@ -50,7 +52,8 @@ internal sealed class AnimatorState
     private sealed record Exit(string To, (string Flag, bool Raised)[] Conditions)
     {
         public static Exit Read(XElement go) => new(
-            go.Word("to"), [.. go.Word("when").Split(' ').Select(word => (word.TrimStart('!'), !word.StartsWith('!')))]);
+            go.Word("to"),
+            [.. go.Word("when").Split(' ').Select(word => (word.TrimStart('!'), !word.StartsWith('!')))]);
 
         public bool IsOpen(HashSet<string> flags)
         {

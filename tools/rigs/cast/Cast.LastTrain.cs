@@ -5,7 +5,7 @@ namespace LastSeen.Tools;
 
 internal static partial class Cast
 {
-    private static Person Sparrow => new("STSY", "#d9805a", Build.Thin with { Neck = 27, Shoulder = 124, Waist = 132, Hip = 144, Arm = 39 }, Skull.Heart)
+    private static Person Sparrow => new("STSY", "#d9805a", Build.Bundled, Skull.Heart)
     {
         Height = -22,
         Face = new()
@@ -13,34 +13,38 @@ internal static partial class Cast
             Skin = "#e8bf9a", Brow = "#4a2f24", Iris = "#a8752a", Lips = "#cc8572", EyeTilt = 7, BrowWeight = 6,
             BrowArch = 5, BrowY = -28, MouthY = 70, MouthSize = 0.9,
         },
-        Hair = new("#5c3a28", "M-94,-80 L-116,-10 L-100,-18 L-110,46 L-96,38 L-88,78 L-84,4 L-76,-46 L-58,-34 L-46,-56 L-18,-34 L-12,-58 L16,-42 "
-            + "L26,-60 L60,-40 L74,-50 L84,4 L88,78 L96,38 L110,46 L100,-18 L116,-10 L94,-80 L0,-110Z"),
+        Hair = new("#5c3a28", "M-94,-80 L-116,-10 L-100,-18 L-110,46 L-96,38 L-88,78 L-84,4 L-76,-46 L-58,-34 L-46,-56 "
+            + "L-18,-34 L-12,-58 L16,-42 L26,-60 L60,-40 L74,-50 L84,4 L88,78 L96,38 L110,46 L100,-18 L116,-10 L94,-80 "
+            + "L0,-110Z"),
         Skin = At(-54, 36, Box(-15, -6, 30, 12, 4, "#8fd0d9") + Box(-5, -6, 10, 12, 0, Cream), 20),
         Hat = Fill("M-98,-84 C-104,-170 -30,-196 24,-190 C90,-184 108,-140 98,-84Z", "#3f4f78")
             + Fill("M-104,-100 Q0,-136 104,-100 L104,-54 Q0,-88 -104,-54Z", "#54679a")
             + Repeat(11, i => Line($"M{i * 18 - 90},{Math.Pow(i - 5, 2) * 0.55 - 111:0} v32", "#3f4f78", 3)),
         Outfit = tailor => tailor.Top("#3a3550") + tailor.Trousers(Slate) + tailor.Jacket("#6f7a3f", 14, 300, 860)
-            + tailor.Hood("#899452", "#d9cfa8") + Both(Box(44, 350, 62, 70, 8, "#5c6635") + Box(41, 342, 68, 24, 7, "#899452")),
+            + tailor.Hood("#899452", "#d9cfa8")
+            + Both(Box(44, 350, 62, 70, 8, "#5c6635") + Box(41, 342, 68, 24, 7, "#899452")),
         Sleeve = "#6f7a3f",
         Left = Arm.BehindBack,
         Right = Arm.BehindBack,
         Extra = AddCatch,
     };
 
-    private static Person Hale => new("HALE", "#7fa3c9", Build.Fit with { Neck = 34, Shoulder = 142, Hip = 142 }, Skull.Square)
+    private static Person Hale =>
+        new("HALE", "#7fa3c9", Build.Fit with { Neck = 34, Shoulder = 142, Hip = 142 }, Skull.Square)
     {
         Height = 18,
         Face = new()
         {
-            Skin = "#e8b896", Brow = "#45302c", Iris = "#5c7080", Nose = Nose.Straight, Lips = "#b86a68", EyeOpening = 0.8,
-            EyeSize = 0.94, BrowArch = 4, BrowWeight = 6.5, BrowY = -27, MouthY = 77, Rosy = 0.14,
+            Skin = "#e8b896", Brow = "#45302c", Iris = "#5c7080", Nose = Nose.Straight, Lips = "#b86a68",
+            EyeOpening = 0.8, EyeSize = 0.94, BrowArch = 4, BrowWeight = 6.5, BrowY = -27, MouthY = 77, Rosy = 0.14,
         },
         Hair = new("#54392f", Temples) { Back = Symmetric("M0,-100 L98,-70 C118,-10 116,60 92,92 L0,96") },
         Skin = Marks.SmileLines + Marks.CrowsFeet,
         Hat = Fill(Symmetric("M0,-184 C50,-182 118,-160 124,-130 L96,-92 L0,-92"), "#2b3a70")
             + Fill(Symmetric("M0,-116 Q60,-116 98,-102 L97,-70 L0,-80"), Cream)
             + Repeat(6, i => Box(i * 32 - 88, -111 + Math.Abs(i - 2.5) * 3, 16, 26, 0, Night))
-            + Fill(Symmetric("M0,-90 Q64,-90 99,-72 Q66,-46 0,-48"), Night) + Line("M-56,-72 Q-30,-79 0,-78", "#4a4f78", 4)
+            + Fill(Symmetric("M0,-90 Q64,-90 99,-72 Q66,-46 0,-48"), Night)
+            + Line("M-56,-72 Q-30,-79 0,-78", "#4a4f78", 4)
             + At(0, -146, Fill(Star(22), Gold)),
         Outfit = tailor => tailor.Top("#cfe0f2", 176, vee: true) + Tailor.Tie(Night) + tailor.Trousers(Slate)
             + tailor.Jacket("#2b3a70", 0, 340) + tailor.Lapels("#3c4e8c", 0, 340) + tailor.Collar("#e6f0fa")
@@ -57,8 +61,8 @@ internal static partial class Cast
         Height = -36,
         Face = Man("#efc8b0", Snow) with
         {
-            Iris = "#6f8fa8", Nose = Nose.Bulb, EyeTilt = -10, EyeOpening = 0.75, EyeSize = 0.84, EyeGap = 40, BrowWeight = 10,
-            MouthY = 86, MouthSize = 0.95,
+            Iris = "#6f8fa8", Nose = Nose.Bulb, EyeTilt = -10, EyeOpening = 0.75, EyeSize = 0.84, EyeGap = 40,
+            BrowWeight = 10, MouthY = 86, MouthSize = 0.95,
         },
         Hair = new(Snow, Temples),
         Skin = Marks.Wrinkles + Marks.EyeBags,

@@ -17,7 +17,8 @@ internal static partial class Cast
             + "C40,-74 14,-84 0,-100"))
         {
             Back = Cloud(0, -166, 48, 38, 7),
-            Strands = "M-14,-116 Q-70,-108 -96,-48 M-20,-134 Q-66,-132 -88,-96 M14,-116 Q70,-108 96,-48 M20,-134 Q66,-132 88,-96",
+            Strands = "M-14,-116 Q-70,-108 -96,-48 M-20,-134 Q-66,-132 -88,-96 M14,-116 Q70,-108 96,-48 M20,-134 "
+                + "Q66,-132 88,-96",
         },
         Skin = Marks.Wrinkles,
         Worn = Marks.RoundGlasses("#a8567a", 9, 28) + Both(Line("M86,-4 C112,70 96,140 52,160", Gold, 2.5)),
@@ -36,10 +37,12 @@ internal static partial class Cast
         Height = 30,
         Face = Man("#f6d6c0", "#b5552a") with
         {
-            Iris = "#5f8f6a", Nose = Nose.Long, EyeOpening = 0.8, EyeTilt = -7, EyeGap = 40, BrowWeight = 6, MouthY = 82,
+            Iris = "#5f8f6a", Nose = Nose.Long, EyeOpening = 0.8, EyeTilt = -7, EyeGap = 40, BrowWeight = 6,
+            MouthY = 82,
         },
-        Hair = new("#c9622f", "M-86,10 C-104,-30 -106,-90 -80,-124 L-86,-144 L-56,-144 L-46,-166 L-20,-154 L6,-174 L20,-156 "
-            + "L54,-162 L56,-144 C104,-120 106,-40 86,10 Q84,-40 66,-80 L48,-66 L42,-88 L14,-66 L10,-90 L-22,-72 L-24,-92 "
+        Hair = new("#c9622f",
+            "M-86,10 C-104,-30 -106,-90 -80,-124 L-86,-144 L-56,-144 L-46,-166 L-20,-154 L6,-174 L20,-156 L54,-162 "
+            + "L56,-144 C104,-120 106,-40 86,10 Q84,-40 66,-80 L48,-66 L42,-88 L14,-66 L10,-90 L-22,-72 L-24,-92 "
             + "L-66,-78 Q-84,-40 -86,10Z")
         {
             Shine = "M-70,-106 L-40,-142 L-44,-116Z M-22,-112 L2,-152 L0,-116Z M26,-110 L44,-144 L46,-112Z",
@@ -55,7 +58,10 @@ internal static partial class Cast
     private static Person Sunil => new("SUNIL", "#c9705a", Build.Fit with { Shoulder = 142 }, Skull.Square)
     {
         Height = 8,
-        Face = Man("#b97f56", "#1c1626") with { Iris = "#4a2a1e", Nose = Nose.Long, BrowArch = 10, BrowY = -31, MouthY = 81 },
+        Face = Man("#b97f56", "#1c1626") with
+        {
+            Iris = "#4a2a1e", Nose = Nose.Long, BrowArch = 10, BrowY = -31, MouthY = 81,
+        },
         Hair = new("#1c1626", "M-88,12 C-102,-30 -106,-84 -84,-116 Q-70,-140 -46,-140 C-10,-172 70,-162 92,-112 "
             + "C106,-80 100,-30 88,12 Q84,-40 68,-78 C30,-76 -20,-86 -46,-104 L-70,-76 Q-84,-40 -88,12Z")
         {
@@ -64,7 +70,8 @@ internal static partial class Cast
         },
         Skin = Marks.CrowsFeet,
         Worn = Fill(Symmetric("M0,58 C14,50 24,66 44,56 C38,76 10,72 0,65"), "#1c1626"),
-        Outfit = tailor => tailor.Top(Cream, 176, vee: true) + tailor.Trousers(Slate) + tailor.Jacket("#1f5f52", 0, 350, 640)
+        Outfit = tailor =>
+            tailor.Top(Cream, 176, vee: true) + tailor.Trousers(Slate) + tailor.Jacket("#1f5f52", 0, 350, 640)
             + tailor.Collar("#ffffff") + Tailor.BowTie("#b5304c") + Tailor.Buttons(Gold, 372, 4, 54, 10)
             + Box(52, 282, 52, 17, 4, Gold),
         Sleeve = "#f3ebe8",

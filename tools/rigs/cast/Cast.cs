@@ -21,7 +21,8 @@ internal static partial class Cast
 
     /// <summary>Hair on the temples alone, for the bald and for those under hats.</summary>
     private static string Temples =>
-        "M-84,-84 C-104,-60 -102,-20 -92,0 L-84,16 Q-84,-30 -72,-62Z M84,-84 C104,-60 102,-20 92,0 L84,16 Q84,-30 72,-62Z";
+        "M-84,-84 C-104,-60 -102,-20 -92,0 L-84,16 Q-84,-30 -72,-62Z M84,-84 C104,-60 102,-20 92,0 L84,16 "
+        + "Q84,-30 72,-62Z";
 
     private static Face Man(string skin, string brow) => new()
     {
@@ -59,8 +60,8 @@ internal static partial class Cast
             + "C116,-60 104,-20 88,14 Q86,-30 74,-58 L68,-42 Q50,-62 44,-88 Q30,-58 4,-46 Q12,-62 10,-78 "
             + "Q-14,-52 -48,-48 Q-38,-60 -36,-72 Q-56,-56 -76,-52 Q-86,-24 -88,14Z")
         {
-            Shine = "M14,-148 Q-44,-148 -76,-98 Q-36,-130 14,-148Z M20,-126 Q0,-94 -26,-86 Q0,-104 20,-126Z "
-                + "M48,-142 Q84,-124 88,-84 Q72,-118 48,-142Z",
+            Shine = "M14,-148 Q-44,-148 -76,-98 Q-36,-130 14,-148Z M20,-126 Q0,-94 -26,-86 Q0,-104 20,-126Z M48,-142 "
+                + "Q84,-124 88,-84 Q72,-118 48,-142Z",
         },
         Worn = Marks.RoundGlasses("#6b4630", 3, 31),
         Outfit = tailor => tailor.Top("#dfe9f2", 180, vee: true) + Tailor.Buttons("#a9b8cf", 230, 3, 50)

@@ -3,8 +3,8 @@ using static LastSeen.Tools.Ink;
 namespace LastSeen.Tools;
 
 /// <summary>
-/// The features that every person shares, in head space: (0, 0) lies between the eyes, the cheeks at x ±90 and the chin
-/// at y 114. The skull, ears and hair are the caller's.
+/// The features that every person shares, in head space: (0, 0) lies between the eyes, the cheeks at x ±90 and
+/// the chin at y 114. The skull, ears and hair are the caller's.
 /// </summary>
 internal sealed partial record Face
 {

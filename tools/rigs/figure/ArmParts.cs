@@ -3,7 +3,9 @@ using Joint = (double X, double Y);
 
 namespace LastSeen.Tools;
 
-/// <summary>Draws a person's arm on the screen's right (side 1) or left (side -1), as two parts hinged at the elbow.</summary>
+/// <summary>
+/// Draws a person's arm on the screen's right (side 1) or left (side -1), as two parts hinged at the elbow.
+/// </summary>
 internal sealed class ArmParts
 {
     private const double UpperLength = 252;

@@ -1,6 +1,8 @@
 namespace LastSeen.Tools;
 
-/// <summary>A body's half widths, in head space: the neck ends near y 150, the waist is at 530, the screen ends by 1150.</summary>
+/// <summary>
+/// A body's half widths, in head space: the neck ends near y 150, the waist is at 530, the screen ends by 1150.
+/// </summary>
 internal sealed record Build(int Neck, int Shoulder, int ShoulderY, int Waist, int Hip, int Arm, int Hunch = 0)
 {
     public const int Bottom = 1200;
@@ -9,6 +11,7 @@ internal sealed record Build(int Neck, int Shoulder, int ShoulderY, int Waist, i
     public static readonly Build Curvy = new(30, 128, 194, 102, 146, 33);
     public static readonly Build Plump = new(36, 134, 190, 152, 172, 39, Hunch: 18);
     public static readonly Build Thin = new(33, 136, 200, 106, 116, 31);
+    public static readonly Build Bundled = new(27, 124, 200, 132, 144, 39);
     public static readonly Build Fit = new(39, 152, 196, 124, 132, 37);
     public static readonly Build Broad = new(48, 172, 190, 156, 158, 45);
     public static readonly Build Stout = new(56, 160, 190, 186, 180, 45, Hunch: 12);

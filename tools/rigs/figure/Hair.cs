@@ -19,7 +19,8 @@ internal sealed record Hair(string Colour, string Front)
     public double Sway { get; init; }
 
     // Pale hair has no lighter tone left, so it is modelled with a darker one.
-    private string Accent => Convert.ToInt32(Colour[3..5], 16) > 0xc8 ? Ink.Shade(Colour, 0.16) : Ink.Light(Colour, 0.2);
+    private string Accent =>
+        Convert.ToInt32(Colour[3..5], 16) > 0xc8 ? Ink.Shade(Colour, 0.16) : Ink.Light(Colour, 0.2);
 
     public string DrawBack() => Ink.Fill(Back, Ink.Shade(Colour, 0.12));
 

@@ -6,7 +6,9 @@ namespace LastSeen.Tools;
 /// <summary>Builds path data.</summary>
 internal static partial class Outline
 {
-    /// <summary>Closes the right half of a shape (absolute M, L, Q and C, from x = 0 to x = 0) with its mirror image.</summary>
+    /// <summary>
+    /// Closes the right half of a shape (absolute M, L, Q and C, from x = 0 to x = 0) with its mirror image.
+    /// </summary>
     public static string Symmetric(string half)
     {
         var steps = Step().Matches(half)

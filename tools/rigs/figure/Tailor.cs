@@ -20,7 +20,9 @@ internal sealed class Tailor(Build build, Face face)
                 Fill($"M-70,60 V104 Q-4,{176 + build.Hunch * 2} 70,94 V60Z", face.SkinShade));
     }
 
-    /// <summary>A drawing cut to the body's outline. Outer garments have more ease, and so hide the inner's edge.</summary>
+    /// <summary>
+    /// A drawing cut to the body's outline. Outer garments have more ease, and so hide the inner's edge.
+    /// </summary>
     public string Fitted(string svg, int ease = 2) =>
         Within((build with { Waist = build.Waist + ease, Hip = build.Hip + ease }).Torso, svg);
 
@@ -31,7 +33,9 @@ internal sealed class Tailor(Build build, Face face)
     public static string Inseam(string colour, int top) =>
         Fill($"M0,{top} L18,{Build.Bottom} L-18,{Build.Bottom}Z", Shade(colour, 0.5));
 
-    /// <summary>A jacket whose fronts come within <paramref name="gap"/> of the middle at <paramref name="meet"/>.</summary>
+    /// <summary>
+    /// A jacket whose fronts come within <paramref name="gap"/> of the middle at <paramref name="meet"/>.
+    /// </summary>
     public string Jacket(string colour, int gap, int meet, int hem = 720)
     {
         var edge = $"M{neck + 2},130 C{neck + 16},200 {gap + 16},{meet - 70} {gap},{meet} L{gap * 1.3:0},{hem}";
@@ -53,7 +57,8 @@ internal sealed class Tailor(Build build, Face face)
     }
 
     public string RoundCollar(string colour) =>
-        Both(Fill($"M{neck + 2},136 L{neck + 28},154 C{neck + 40},206 10,222 0,180 Q{neck},170 {neck + 2},136Z", colour));
+        Both(Fill($"M{neck + 2},136 L{neck + 28},154 C{neck + 40},206 10,222 0,180 Q{neck},170 {neck + 2},136Z",
+            colour));
 
     public string RollNeck(string colour) =>
         Fill(Symmetric($"M0,134 Q{neck - 8},134 {neck + 5},108 L{neck + 18},154 Q{neck + 6},188 0,188"), colour)
@@ -91,7 +96,8 @@ internal sealed class Tailor(Build build, Face face)
 
     /// <summary>One motif over the whole chest, in staggered rows.</summary>
     public static string Print(string motif, int step) => Repeat(560 / step, row =>
-        Repeat(340 / step + 1, column => At(-170 + (column + row % 2 * 0.5) * step, 170 + row * step, motif, row * 40)));
+        Repeat(340 / step + 1, column =>
+            At(-170 + (column + row % 2 * 0.5) * step, 170 + row * step, motif, row * 40)));
 
     private string Pocket(string colour, int hem) =>
         hem < 660 ? "" : Line($"M{build.Waist - 44},600 l42,14", Shade(colour), 8);

@@ -2,7 +2,9 @@ using System.Xml.Linq;
 
 namespace LastSeen.Tools;
 
-/// <summary>One part of a rig being drawn, with its bindings. Points and distances are in its placement's space.</summary>
+/// <summary>
+/// One part of a rig being drawn, with its bindings. Points and distances are in its placement's space.
+/// </summary>
 internal sealed class PartSource(string name, string? parent, string svg, Placement placement)
 {
     private readonly List<XElement> bindings = [];

@@ -10,7 +10,9 @@ public sealed class Rig
     {
         var root = AnimationXml.Load(file);
         name = Path.GetFileNameWithoutExtension(file);
-        var shared = root.Attribute("animator") is { } path ? Resources.Require<AnimatorGraph>(path.Value) : AnimatorGraph.Empty;
+        var shared = root.Attribute("animator") is { } path
+            ? Resources.Require<AnimatorGraph>(path.Value)
+            : AnimatorGraph.Empty;
         graph = shared.Extended(root);
         PixelsPerUnit = root.Number("unit", Screen.PixelsPerWorldUnit);
         ToObject = Matrix3x2.CreateTranslation(-root.Point("origin")) * Matrix3x2.CreateScale(1 / PixelsPerUnit);
@@ -45,7 +47,8 @@ public sealed class Rig
     internal Matrix3x2 ToObject { get; }
 
     /// <summary>Makes a model of the rig at a path that the game relies on.</summary>
-    public static SceneObject Create(string path, SceneObject? parent = null) => Resources.Require<Rig>(path).Create(parent);
+    public static SceneObject Create(string path, SceneObject? parent = null) =>
+        Resources.Require<Rig>(path).Create(parent);
 
     /// <summary>
     /// Makes an object, named after the file, with an <see cref="Animator"/>, a <see cref="RigModel"/> and a

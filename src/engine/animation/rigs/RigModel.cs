@@ -33,7 +33,9 @@ public sealed class RigModel : WorldGraphic
         }
     }
 
-    /// <summary>The names of the shown parts whose boxes lie under a point of the screen, the frontmost first.</summary>
+    /// <summary>
+    /// The names of the shown parts whose boxes lie under a point of the screen, the frontmost first.
+    /// </summary>
     public List<string> HitTest(Vector2 screenPoint)
     {
         if (!IsRunning || Object.ScreenToLocal(screenPoint) is not { } local)
@@ -65,8 +67,11 @@ public sealed class RigModel : WorldGraphic
         drawnAtScale = scale;
         for (var i = 0; i < images.Length; i++)
         {
-            if (images[i] is { } image)
-                rig.Parts[i].Draw(painter.Canvas, image, poses[i], painter.ForPicture(Color.WithAlpha(Color.A * poses[i].Alpha)));
+            if (images[i] is not { } image)
+                continue;
+
+            var paint = painter.ForPicture(Color.WithAlpha(Color.A * poses[i].Alpha));
+            rig.Parts[i].Draw(painter.Canvas, image, poses[i], paint);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>One parameter of a model. A value lasts unless one of the animator's states animates the parameter.</summary>
+/// <summary>
+/// One parameter of a model. A value lasts unless one of the animator's states animates the parameter.
+/// </summary>
 public sealed class RigParameter : Component
 {
     private readonly float[] values;

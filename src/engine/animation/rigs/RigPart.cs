@@ -16,7 +16,8 @@ internal sealed class RigPart
     {
         Name = element.Word("name");
         pivot = element.Point("pivot");
-        bindings = [.. element.Elements().Where(child => child.Name != "svg").Select(child => RigBinding.Read(child, graph))];
+        bindings = [.. element.Elements().Where(child => child.Name != "svg")
+            .Select(child => RigBinding.Read(child, graph))];
         if (element.Attribute("parent") is { Value: var parent } && (Parent = names.IndexOf(parent)) < 0)
             throw element.Mistake($"no part is called {parent}.");
         if (element.Element("svg") is not { } svg)
