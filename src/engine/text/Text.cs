@@ -96,6 +96,13 @@ public sealed partial class Text : Graphic
         Change(ref shown, Math.Clamp(length, 0, text.Length));
     }
 
+    /// <summary>The width, as drawn, of the first characters of a text that has one line.</summary>
+    internal float WidthUpTo(int length)
+    {
+        var block = Fitted(Object.Size);
+        return Enumerable.Range(0, block.Characters.Count(c => c.SourceEnd <= length)).Sum(block.AdvanceOf);
+    }
+
     private static bool Fits(TextBlock block, Vector2 room) => block.InkHeight <= room.Y + 1 && block.Size.X <= room.X + 1;
 
     private void Restyle<T>(ref T stored, T value)

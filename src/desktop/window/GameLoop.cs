@@ -1,0 +1,126 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace LastSeen.Desktop;
+
+/// <summary>Runs a stage in a window, at sixty steps a second whatever the monitor does, until it is closed.</summary>
+internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
+{
+    /// <summary>After a longer stall the game carries on where it was instead of racing to catch up.</summary>
+    private const int MostStepsAtOnce = 5;
+
+    private static readonly long StepTicks = Stopwatch.Frequency / Clock.FramesPerSecond;
+
+    private bool closing;
+    private bool paused;
+    private bool exposed = true;
+
+    public void Run()
+    {
+        stage.Step();
+        Present();
+        using var sound = new SoundDevice(stage.Mixer);
+        LoadIcon();
+
+        var due = Stopwatch.GetTimestamp();
+        while (!closing)
+        {
+            SDL_Event next;
+            while (SDL_PollEvent(&next))
+                Handle(next);
+
+            var now = Stopwatch.GetTimestamp();
+            for (due = Math.Max(due, now - (MostStepsAtOnce - 1) * StepTicks); due <= now; due += StepTicks)
+                stage.Step();
+
+            Present();
+            var idle = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due);
+            if (idle > TimeSpan.Zero)
+                SDL_DelayNS((ulong)idle.TotalNanoseconds);
+        }
+
+        stage.Quit();
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_A => Key.A,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ => null,
+    };
+
+    private void LoadIcon()
+    {
+        var icon = Resources.Require<Picture>("Textures/Icon");
+        Task.Run(() =>
+        {
+            var pixels = GameWindow.IconPixels(icon);
+            stage.Post(() => window.SetIcon(pixels));
+        });
+    }
+
+    private void Present()
+    {
+        window.Follow(stage.Input);
+        if (!window.IsMinimised && (stage.Renderer.Refresh() || exposed))
+        {
+            window.Show(stage.Renderer);
+            exposed = false;
+        }
+    }
+
+    private void Handle(SDL_Event next)
+    {
+        var input = stage.Input;
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Move(window.ToScreen(next.button.x, next.button.y));
+                input.Press();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel(new Vector2(next.wheel.x, next.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Compose(next.edit.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && !(next.key.repeat && key == Key.A):
+                input.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                exposed = true;
+                break;
+        }
+    }
+
+    private void SetPaused(bool value)
+    {
+        if (paused != value)
+            stage.NotifyPause(paused = value);
+    }
+}

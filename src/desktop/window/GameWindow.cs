@@ -1,0 +1,134 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace LastSeen.Desktop;
+
+/// <summary>The native window, drawn with GL where there is one and by the processor elsewhere.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float ShareOfDisplayHeight = 0.9f;
+    private const int SmallestHeight = 400;
+    private const int IconSide = 128;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly Display display;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool pointing;
+    private bool typing;
+
+    public GameWindow(Language language)
+    {
+        var title = language == Language.Chinese ? "最后上线" : "Last Seen";
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlDisplay.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null && GlDisplay.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } gl)
+        {
+            SDL_GL_SetSwapInterval(1);
+            display = gl;
+            return;
+        }
+
+        CloseNative();
+        context = null;
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        window = Open(title, 0);
+        display = window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new RasterDisplay();
+    }
+
+    public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    private Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>A point of the window in the game's coordinates.</summary>
+    public Vector2 ToScreen(float x, float y) => new Vector2(x - Size.X / 2, Size.Y / 2 - y) / Display.ScaleFor(Size);
+
+    public void Show(Renderer renderer)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        display.Draw(renderer, width, height);
+        if (display is RasterDisplay raster)
+        {
+            WithSurface(raster.Pixels, width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, surface =>
+                SDL_BlitSurface((SDL_Surface*)surface, null, SDL_GetWindowSurface(window), null));
+            SDL_UpdateWindowSurface(window);
+        }
+        else
+        {
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
+    public void SetIcon(byte[] pixels) =>
+        WithSurface(pixels, IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, surface =>
+            SDL_SetWindowIcon(window, (SDL_Surface*)surface));
+
+    public static byte[] IconPixels(Picture icon) => RasterDisplay.PixelsOf(icon, IconSide);
+
+    /// <summary>Shows a hand over buttons, and keeps the input method beside the field that takes text.</summary>
+    public void Follow(InputRouter input)
+    {
+        if (pointing != input.IsOverButton)
+            SDL_SetCursor((pointing = !pointing) ? hand : SDL_GetDefaultCursor());
+
+        if (input.Typing is { ScreenBounds: var field })
+        {
+            var scale = Display.ScaleFor(Size);
+            var corner = Size / 2 + new Vector2(field.Min.X, -field.Max.Y) * scale;
+            var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)(field.Size.X * scale), h = (int)(field.Size.Y * scale) };
+            SDL_SetTextInputArea(window, &area, 0);
+        }
+
+        if (typing != input.Typing is not null)
+            _ = (typing = !typing) ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        CloseNative();
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Open(string title, SDL_WindowFlags flags)
+    {
+        SDL_Rect desktop;
+        SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &desktop);
+        var height = Math.Max(SmallestHeight, (int)MathF.Round(desktop.h * ShareOfDisplayHeight));
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow(title, WidthFor(height), height, flags);
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        return window;
+
+        static int WidthFor(int height) => (int)MathF.Round((float)height * Screen.Width / Screen.Height);
+    }
+
+    private static void WithSurface(byte[] pixels, int width, int height, SDL_PixelFormat format, Action<nint> use)
+    {
+        fixed (byte* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(width, height, format, (nint)first, width * 4);
+            use((nint)surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    private void CloseNative()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+    }
+}
