@@ -1,8 +1,10 @@
 namespace LastSeen.Tools.Scenery;
 
 /// <summary>Aunt Rosa's kitchen: copper pans, preserves, family photographs and the kettle on.</summary>
-internal sealed class AuntKitchen : Place
+internal class AuntKitchen : Place
 {
+    protected virtual bool IsCooking => true;
+
     protected override void Draw()
     {
         Wall(0xe0a868);
@@ -35,22 +37,23 @@ internal sealed class AuntKitchen : Place
         Bookcase(1950, 406, 300, 5, Teal, Bowls, Jar, Books, Cup);
         Counter(-20, 920, 1560, 0x5a9a94, Oak);
         Block(290, 910, 290, 380, Cream, 12);
-        Rect(324, 1020, 210, 170, Down(Walnut, 0xe07c3c), 14);
+        Rect(324, 1020, 210, 170, Down(Walnut, IsCooking ? 0xe07c3c : Ink), 14);
         Grid(330, 950, 200, 24, 4, 1, 34, Ink);
         using (At(350, 910, 1.5))
             Teapot(0, 0);
-        Steam(356, 810, 130);
+        if (IsCooking)
+            Steam(356, 810, 130);
         Stroke("M890 920v-90a30 30 0 0 1 60 0", 12, Brass);
         Chair(720, 1380, Walnut);
         Chair(1360, 1380, Walnut);
         ClothTable(790, 1090, 500, 0xf0b8b0);
-        Row(860, 1094, 300, Cup, Cake, Cup);
+        Row(860, 1094, 300, Cup, IsCooking ? Cake : Jar, Cup);
         Flowers(1200, 1094, Gold);
         HangingPlant(140, 400);
         Pendant(890, 170, Teal);
     }
 
-    private void View()
+    protected virtual void View()
     {
         Rect(720, 290, 340, 440, Down(0x9cb8e8, 0xffe0b0));
         Skyline(700, 730, 360, 150, 0xd0a8b0, 0);
