@@ -1,0 +1,120 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+
+namespace LastSeen.Tests;
+
+/// <summary>Checks what the game takes on trust from its tables. Each failure lists the files and rows at fault.</summary>
+public sealed partial class ShippedContentTests
+{
+    private static readonly ShippedTables English = new(english: true);
+    private static readonly ShippedTables Chinese = new(english: false);
+
+    private readonly List<string> faults = [];
+
+    [Fact]
+    public void Both_languages_have_the_same_structure() => InBothLanguages(tables =>
+    {
+        // A picture that holds words exists once for each language.
+        string[] mayDiffer = ["SummaryRes", "IconRes", "EntryPictureID", "DailyTrendID"];
+        var other = tables == English ? Chinese : English;
+        foreach (var (name, rows) in tables.All)
+        {
+            Expect(rows.DistinctBy(row => row.Id).Count() == rows.Length, name, "an identifier is used twice");
+            foreach (var row in rows)
+            {
+                if (Require(other.Find(name, row.Id), row, "the other language lacks this row") is not { } twin)
+                    continue;
+
+                foreach (var column in row.Columns.Except(mayDiffer))
+                {
+                    var same = IdList().IsMatch(row[column]) && name != "LanguageInfo"
+                        ? row[column] == twin[column]
+                        : row.Has(column) == twin.Has(column);
+                    Expect(same, row, $"{column} differs between the languages");
+                }
+            }
+        }
+
+        foreach (var chapter in tables.Chapters)
+        {
+            var own = tables.PathOf(chapter.Id);
+            Expect(own != "", chapter, "the resource table has no row with the chapter's identifier");
+            Expect(tables.PathOf(chapter.Number("SummaryRes")) == own + (tables.IsEnglish ? "_English" : ""),
+                chapter, "names the wrong node table");
+        }
+
+        Expect(tables.PathOf(605) == "Configs/Summarys/SummaryInfo05", "ResInfo", "605 is not the default node table");
+    });
+
+    [Fact]
+    public void The_font_has_every_character() => InBothLanguages(tables =>
+    {
+        foreach (var weight in (string[])["Regular", "Bold"])
+        {
+            using var face = SKTypeface.FromFile(Path.Combine(ShippedTables.Content, "Fonts", weight + ".ttf"));
+            using var font = new SKFont(face);
+            foreach (var row in tables.All.Values.SelectMany(rows => rows))
+            {
+                var runes = string.Concat(row.Columns.Select(column => row[column])).EnumerateRunes().Distinct();
+                foreach (var rune in runes.Where(rune => rune.Value != '\n' && !font.ContainsGlyph(rune.Value)))
+                    Expect(false, row, $"the {weight} font lacks {rune}");
+            }
+        }
+    });
+
+    [Fact]
+    public void Lines_fit_their_boxes_and_their_placeholders_can_be_filled() => InBothLanguages(tables =>
+    {
+        var (longestLine, longestOption) = tables.IsEnglish ? (140, 64) : (58, 26);
+        foreach (var chapter in tables.Chapters)
+        {
+            var nameChoice = tables.Node(chapter.Id, FixedNodes.NameChoices.GetValueOrDefault(chapter.Id));
+            var names = nameChoice?["SpecialSpeaker"].Split(',').Length ?? 1;
+            var options = OptionsOf(tables, chapter.Id);
+            foreach (var node in tables.NodesOf(chapter.Id))
+            {
+                var (line, isOption) = (node["Dialogue"], options.Contains(node.Id));
+                Expect(line.Length > 0 && line.Length <= (isOption ? longestOption : longestLine), node, "does not fit");
+                Expect(!line.Contains('<'), node, "markup would be typed out letter by letter");
+                Expect(!line.Contains("**") || !(isOption || node.Has("SpecialSpeaker")), node, "** would be shown");
+                Expect(!line.Contains('+') || !isOption, node, "+ would be shown");
+                ExpectNames(node, "SpecialSpeaker", names);
+            }
+
+            foreach (var message in tables.Messages.Where(message => message.Number("CheckpointId") == chapter.Id))
+            {
+                var line = message["Dialogue"];
+                Expect(!ShippedTables.IsReply(message) || line.Length <= longestOption, message, "does not fit");
+                Expect(!(message.Has("PlayerOS") || message.Has("DateTime") || ShippedTables.IsReply(message))
+                    || !(line.Contains("**") || line.Contains('+')), message, "a placeholder would be shown");
+                ExpectNames(message, "Nickname", names);
+            }
+        }
+
+        void ExpectNames(ShippedRow row, string column, int count) =>
+            Expect(row.Has(column) ? row[column].Split(',').Length == count : !row["Dialogue"].Contains('+'),
+                row, $"{column} must list {count} names");
+    });
+
+    private void InBothLanguages(Action<ShippedTables> check)
+    {
+        check(English);
+        check(Chinese);
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private void Expect(bool holds, object place, string otherwise)
+    {
+        if (!holds)
+            faults.Add($"{place}: {otherwise}");
+    }
+
+    private ShippedRow? Require(ShippedRow? found, object place, string otherwise)
+    {
+        Expect(found is not null, place, otherwise);
+        return found;
+    }
+
+    [GeneratedRegex(@"^-?\d+(,-?\d+)*$")]
+    private static partial Regex IdList();
+}
