@@ -26,7 +26,7 @@ public sealed partial class ShippedContentTests
             if (message.Has("ClothesSuccessNextId"))
             {
                 Expect(message.Has("PlayerOS") && links.Length == 2 && following.Count == 0
-                    && !message["Dialogue"].Contains('|'), message, "must be one thought with two story nodes after it");
+                    && !message["Dialogue"].Contains('|'), message, "must be one thought that leads to two nodes");
             }
             else if (links.Length > 1)
             {

@@ -18,12 +18,13 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void Every_resource_that_a_table_names_has_its_file() => InBothLanguages(tables =>
     {
+        var seen = new HashSet<(string Path, string Extensions)>();
         foreach (var row in tables.All.Values.SelectMany(rows => rows))
         {
             foreach (var (columns, extensions) in ResourceColumns)
             {
                 var ids = row.Columns.Intersect(columns.Split(' ')).SelectMany(row.Ids).Except([0, SamePicture]);
-                foreach (var path in ids.Select(tables.PathOf))
+                foreach (var path in ids.Select(tables.PathOf).Where(path => seen.Add((path, extensions))))
                 {
                     Expect(extensions.Split(' ').Any(extension => File.Exists(ContentFile(path + extension))),
                         row, $"there is no \"{path}\" ({extensions})");
@@ -78,23 +79,17 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void Every_text_that_the_code_or_a_layout_names_exists() => InBothLanguages(tables =>
     {
-        var files = Directory.GetFiles(ShippedTables.Content, "*.xml", SearchOption.AllDirectories)
-            .Concat(Directory.GetFiles(Path.Combine(ShippedTables.Repository, "src"), "*.cs", SearchOption.AllDirectories));
-        foreach (var file in files)
+        foreach (var (file, text) in Files("content", "*.xml").Concat(Files("src", "*.cs")))
         {
-            foreach (var id in TextIdentifier().Matches(File.ReadAllText(file)).Select(match => int.Parse(match.Value)))
-            {
-                Require(tables.Find("LanguageInfo", id),
-                    Path.GetRelativePath(ShippedTables.Repository, file), $"there is no text {id}");
-            }
+            foreach (var id in TextIdentifier().Matches(text).Select(match => int.Parse(match.Value)))
+                Require(tables.Find("LanguageInfo", id), file, $"there is no text {id}");
         }
     });
 
     [Fact]
     public void Every_testimony_of_a_fixed_page_has_its_button() => InBothLanguages(tables =>
     {
-        var folder = new DirectoryInfo(ContentFile("Textures/SearchPage"));
-        var layouts = string.Concat(folder.Exists ? folder.GetFiles("*.xml").Select(f => File.ReadAllText(f.FullName)) : []);
+        var layouts = string.Concat(Files("content", "*.xml").Select(layout => layout.Text));
         foreach (var page in tables.Results.Where(page => page.Has("Special") || !page.Has("EntryPictureID")))
             Expect(!page.Has("PlayerOS") || layouts.Contains($"\"{page.Id}\""), page, "no layout picks it up");
     });

@@ -10,7 +10,7 @@ public sealed partial class ShippedContentTests
     public void Every_node_and_message_can_be_reached_and_leads_to_an_ending() => InBothLanguages(tables =>
     {
         int[] chapters = [605, 601, 602, 603, 604, 606, 901, 902, 903];
-        Expect(tables.Chapters.Select(chapter => chapter.Id).SequenceEqual(chapters), "CheckpointInfo", "wrong chapters");
+        Expect(tables.Chapters.Select(row => row.Id).SequenceEqual(chapters), "CheckpointInfo", "wrong chapters");
         Expect(tables.Nodes.DistinctBy(node => node.Id).Count() == tables.Nodes.Count(), "Summarys", "a shared node");
         foreach (var chapter in tables.Chapters)
         {
@@ -104,7 +104,8 @@ public sealed partial class ShippedContentTests
         Expect(node.Ids("ModelRes").All(id => id is >= 100 and <= 999), node, "models have three digits");
         Expect(node.Ids("ModelRes").Length < 2 || !node.Ids("ModelRes").Select(tables.PathOf)
             .Any(path => path is "Models/SJ" or "Models/AYYA"), node, "SJ and AYYA stand alone");
-        Expect(((string[])["KeyWords", "SearchKeysID", "HomePageKeysID"]).Count(node.Has) <= 1, node, "grants two things");
+        string[] grants = ["KeyWords", "SearchKeysID", "HomePageKeysID"];
+        Expect(grants.Count(node.Has) <= 1, node, "grants two things");
 
         // The runner does the first of these that it finds and forgets the rest.
         string[] actions = ["FavorableDegreeNextIds", "ClothesSuccessNextId", "MsgFinishedToId", "VedioRes"];

@@ -1,9 +1,9 @@
+using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace LastSeen.Tests;
 
-/// <summary>Checks what the game takes on trust from its tables. Each failure lists the files and rows at fault.</summary>
+/// <summary>Checks what the game takes on trust from its tables. A failure lists the rows at fault.</summary>
 public sealed partial class ShippedContentTests
 {
     private static readonly ShippedTables English = new(english: true);
@@ -49,16 +49,16 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void The_font_has_every_character() => InBothLanguages(tables =>
     {
-        foreach (var weight in (string[])["Regular", "Bold"])
+        using var player = new Player(Setup.Bare).Steps();
+        foreach (var row in tables.All.Values.SelectMany(rows => rows))
+            ExpectGlyphs(row, string.Concat(row.Columns.Select(column => row[column])));
+        foreach (var (file, text) in Files("content", "*.xml"))
+            ExpectGlyphs(file, text);
+
+        void ExpectGlyphs(object place, string text)
         {
-            using var face = SKTypeface.FromFile(Path.Combine(ShippedTables.Content, "Fonts", weight + ".ttf"));
-            using var font = new SKFont(face);
-            foreach (var row in tables.All.Values.SelectMany(rows => rows))
-            {
-                var runes = string.Concat(row.Columns.Select(column => row[column])).EnumerateRunes().Distinct();
-                foreach (var rune in runes.Where(rune => rune.Value != '\n' && !font.ContainsGlyph(rune.Value)))
-                    Expect(false, row, $"the {weight} font lacks {rune}");
-            }
+            foreach (var rune in text.EnumerateRunes().Distinct().Where(rune => !Rune.IsControl(rune)))
+                Expect(Typeface.Regular.Has(rune.Value) && Typeface.Bold.Has(rune.Value), place, $"no glyph {rune}");
         }
     });
 
@@ -74,7 +74,8 @@ public sealed partial class ShippedContentTests
             foreach (var node in tables.NodesOf(chapter.Id))
             {
                 var (line, isOption) = (node["Dialogue"], options.Contains(node.Id));
-                Expect(line.Length > 0 && line.Length <= (isOption ? longestOption : longestLine), node, "does not fit");
+                Expect(line.Length > 0 && line.Length <= (isOption ? longestOption : longestLine),
+                    node, "does not fit");
                 Expect(!line.Contains('<'), node, "markup would be typed out letter by letter");
                 Expect(!line.Contains("**") || !(isOption || node.Has("SpecialSpeaker")), node, "** would be shown");
                 Expect(!line.Contains('+') || !isOption, node, "+ would be shown");
@@ -95,6 +96,10 @@ public sealed partial class ShippedContentTests
             Expect(row.Has(column) ? row[column].Split(',').Length == count : !row["Dialogue"].Contains('+'),
                 row, $"{column} must list {count} names");
     });
+
+    private static IEnumerable<(string File, string Text)> Files(string folder, string pattern) =>
+        Directory.EnumerateFiles(Path.Combine(ShippedTables.Repository, folder), pattern, SearchOption.AllDirectories)
+            .Select(file => (Path.GetRelativePath(ShippedTables.Repository, file), File.ReadAllText(file)));
 
     private void InBothLanguages(Action<ShippedTables> check)
     {

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace LastSeen.Tests;
 
-/// <summary>A row as it stands in a shipped table, read without the game's help so that a fault can be placed.</summary>
+/// <summary>A row of a shipped table, read without the game's help so that a fault can be placed.</summary>
 internal sealed class ShippedRow(string file, JsonElement cells)
 {
     public int Id { get; } = cells.EnumerateObject().First().Value.GetInt32();

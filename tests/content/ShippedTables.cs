@@ -71,12 +71,14 @@ internal sealed class ShippedTables
 
     public ShippedRow? Page(int id) => Find("PersonalPageInfo", id) ?? Find("SearchPageInfo", id);
 
-    public string PathOf(int resource) => Find("ResInfo", resource) is { } row ? row["RelativePath"] + row["FileName"] : "";
+    public string PathOf(int resource) =>
+        Find("ResInfo", resource) is { } row ? row["RelativePath"] + row["FileName"] : "";
 
-    /// <summary>The pages that a node unlocks, in the order of their chain. A loop shows as a page that comes twice.</summary>
+    /// <summary>The chain of pages that a node unlocks. A loop shows as a page that comes twice.</summary>
     public List<ShippedRow> PagesGrantedBy(ShippedRow node)
     {
-        var (start, link) = node.Has("SearchKeysID") ? ("SearchKeysID", "SearchNextID") : ("HomePageKeysID", "PageNextID");
+        var (start, link) =
+            node.Has("SearchKeysID") ? ("SearchKeysID", "SearchNextID") : ("HomePageKeysID", "PageNextID");
         var chain = new List<ShippedRow>();
         var page = Page(node.Number(start));
         for (; page is not null && chain.Count == chain.Distinct().Count(); page = Page(page.Number(link)))

@@ -34,7 +34,8 @@ internal sealed class TableRow(TableSchema schema, int id, SourceLine origin)
 
     public string ToJson(Func<Bilingual, string> language)
     {
-        var members = schema.Columns.Select(column => $"\"{column.Name}\":{Token(column, language(this[column.Name]))}");
+        var members = schema.Columns
+            .Select(column => $"\"{column.Name}\":{Token(column, language(this[column.Name]))}");
         return $"{{{string.Join(',', members)}}}";
     }
 

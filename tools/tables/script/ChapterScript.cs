@@ -1,6 +1,6 @@
 namespace LastSeen.Tools;
 
-/// <summary>One chapter being compiled: its rows, its labels and the work that waits until all of them are known.</summary>
+/// <summary>One chapter being compiled: its rows, its labels and the work that waits until all are known.</summary>
 internal sealed partial class ChapterScript
 {
     public const string EnglishSuffix = "_English";

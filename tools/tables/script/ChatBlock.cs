@@ -103,7 +103,8 @@ internal sealed class ChatBlock : ConversationBlock
     private void ReturnToStory()
     {
         var thread = Chapter.Labelled(header.FirstWord, header).Id;
-        if (Chapter.Rows(Schemas.Nodes).Where(node => node["MsgFinishedToId"] == thread).ToList() is not [var announcer])
+        var announcers = Chapter.Rows(Schemas.Nodes).Where(node => node["MsgFinishedToId"] == thread).ToList();
+        if (announcers is not [var announcer])
             throw header.Mistake("A thread must end in a jump unless exactly one line announces it.");
 
         foreach (var message in LooseEnds)

@@ -100,9 +100,9 @@ internal abstract class ConversationBlock(ChapterScript chapter, params TableSch
 
         Chapter.Later(ScriptPass.Links, () =>
         {
-            var ids = string.Join(',', targets.Words.Select(label => Chapter.Destination(label, targets, destinations)));
+            var ids = targets.Words.Select(label => Chapter.Destination(label, targets, destinations)).ToList();
             foreach (var row in rows)
-                row[Next] = ids;
+                row[Next] = string.Join(',', ids);
         });
     }
 }
