@@ -43,6 +43,7 @@ public static class Launcher
     public static Stage Start(Options options, StageOptions stageOptions, string scene = MainScene)
     {
         var stage = new Stage(stageOptions);
+        DesktopPlatform.Connect(options.Offline);
         Stage.Guard(() => Scenes.Load(scene));
         return stage;
     }

@@ -19,7 +19,8 @@ public sealed class Layout
         return copy;
     }
 
-    internal static Layout Read(string file) => new(new ObjectPlan(LayoutExpander.Expand(file)));
+    /// <summary>Reads a layout file that may lie outside the content folder.</summary>
+    public static Layout Read(string file) => new(new ObjectPlan(LayoutExpander.Expand(file)));
 
     /// <summary>Makes a copy that is not in the scene yet.</summary>
     internal SceneObject Build()
