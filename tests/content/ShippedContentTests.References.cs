@@ -79,7 +79,9 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void Every_text_that_the_code_or_a_layout_names_exists() => InBothLanguages(tables =>
     {
-        foreach (var (file, text) in Files("content", "*.xml").Concat(Files("src", "*.cs")))
+        // The statistics name posts, whose identifiers look like those of texts.
+        var code = Files("src", "*.cs").Where(source => !source.File.Contains("statistics"));
+        foreach (var (file, text) in Files("content", "*.xml").Concat(code))
         {
             foreach (var id in TextIdentifier().Matches(text).Select(match => int.Parse(match.Value)))
                 Require(tables.Find("LanguageInfo", id), file, $"there is no text {id}");
