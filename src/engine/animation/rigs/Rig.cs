@@ -20,7 +20,8 @@ public sealed class Rig
         var elements = root.Elements("part").ToList();
         var names = elements.ConvertAll(part => part.Word("name"));
         Parts = [.. elements.Select(part => new RigPart(part, names, graph))];
-        ParentsFirst = [.. Enumerable.Range(0, Parts.Length).OrderBy(Depth)];
+        ParentsFirst = [.. Enumerable.Range(0, Parts.Length)];
+        Array.Sort(Array.ConvertAll(ParentsFirst, Depth), ParentsFirst);
 
         int Depth(int part)
         {
