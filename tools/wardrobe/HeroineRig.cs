@@ -35,7 +35,7 @@ internal sealed class HeroineRig
             .Move("Hop", 0, -16);
         AddJoint(Joint.Chest, Joint.Figure).Pivot(0, Pose.Waist).AsBody().Turn("Sway", -0.4).Turn("Swing", -1.4);
         AddJoint(Joint.Arm, Joint.Chest).Pivot(-Pose.ShoulderJoint.X, Pose.ShoulderJoint.Y)
-            .Turn("Sway", 0.7).Turn("Reach", 7);
+            .Turn("Sway", 0.7).Turn("Reach", 4);
         AddJoint(Joint.Head, Joint.Chest).Pivot(0, Neck).Turn("Tilt", 5).Turn("Sway", 0.7).Move("Nod", 0, 4);
     }
 
