@@ -1,0 +1,56 @@
+namespace LastSeen.Tests;
+
+public class RendererTests
+{
+    private const string Layers = """
+        <Object Name="root">
+          <Text Name="under" Value="under" />
+          <Image Name="cover" Color="#ff0000" />
+          <Image Name="half" Size="200" Color="#0000ff" FillAmount="0.5"><AlphaGroup Alpha="0.5" /></Image>
+        </Object>
+        """;
+
+    [Fact]
+    public void Only_a_change_that_can_be_seen_calls_for_a_new_picture()
+    {
+        using var player = Showing.Layout(Layers, out var root);
+        var renderer = player.Stage.Renderer;
+        Assert.True(renderer.Refresh());
+
+        root.Find<Text>("under").Value = "changed";
+        Assert.False(player.Steps().Stage.Renderer.Refresh());
+
+        root.Find<Image>("cover").MaterialAlpha = 0.9f;
+        Assert.True(renderer.Refresh());
+        root.Find<Text>("under").Value = "changed again";
+        Assert.True(renderer.Refresh());
+        Assert.False(renderer.Refresh());
+    }
+
+    [Fact]
+    public void The_screen_is_drawn_to_fit_with_bars_beside_it()
+    {
+        using var player = Showing.Layout(Layers, out _);
+        using var display = new RasterDisplay();
+        player.Stage.Renderer.Refresh();
+
+        display.Draw(player.Stage.Renderer, 400, 406);
+
+        Assert.Equal([0, 0, 0], BlueGreenRed(100));
+        Assert.Equal([0, 0, 255], BlueGreenRed(210));
+        Assert.All(BlueGreenRed(190).Where((_, channel) => channel != 1), value => Assert.InRange(value, 126, 129));
+
+        byte[] BlueGreenRed(int x) => display.Pixels.AsSpan((203 * 400 + x) * 4, 3).ToArray();
+    }
+
+    [Fact]
+    public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
+    {
+        using var player = Showing.Layout(Layers, out _);
+
+        var png = Screen.Capture(new Rect(-50, -20, 100, 40));
+
+        Assert.Equal(new Vector2(100, 40), Picture.FromPng(png)!.Size);
+        Assert.Null(Picture.FromPng(png[..(png.Length / 2)]));
+    }
+}

@@ -1,0 +1,115 @@
+namespace LastSeen.Tests;
+
+public class SceneTests
+{
+    [Fact]
+    public void Hooks_run_in_order_and_a_hidden_object_gets_none()
+    {
+        using var player = Showing.Layout("""<Probe Name="a"><Probe Name="b" Active="false" /></Probe>""", out var a);
+        Assert.Equal("a created, a enabled", Probe.Read());
+
+        player.Steps(2);
+        Assert.Equal("a first run", Probe.Read());
+        Assert.Null(SceneObject.FindInScene("b"));
+
+        a.Find("b").Active = true;
+        a.Destroy();
+        Assert.Equal("b created, b enabled", Probe.Read());
+        Assert.True(a.Exists);
+
+        player.Steps();
+        Assert.Equal("b first run, a disabled, b disabled, a destroyed, b destroyed", Probe.Read());
+        Assert.Null(Stage.Live<Probe>());
+        Assert.False(Stage.Latest<Probe>()!.Object.Exists);
+    }
+
+    [Fact]
+    public void A_timed_step_begins_at_once_waits_whole_frames_and_ends_with_its_name_or_its_owner()
+    {
+        using var player = Showing.Layout("""<Probe Name="a" />""", out var a);
+        var (named, other) = (0, 0);
+        a.Get<Probe>().StartStep("Named", Count(() => named++, 0));
+        a.Get<Probe>().StartStep(Count(() => other++, 0.5f));
+        Assert.Equal((1, 1), (named, other));
+
+        player.Steps(29);
+        a.Get<Probe>().StopStep("Named");
+        Assert.Equal((30, 1), (named, other));
+
+        player.Steps();
+        a.Active = false;
+        a.Active = true;
+        player.Waits(2);
+        Assert.Equal((30, 2), (named, other));
+
+        static IEnumerable<Wait> Count(Action count, float seconds)
+        {
+            while (true)
+            {
+                count();
+                yield return Wait.Seconds(seconds);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_new_parent_leaves_an_object_where_it_was()
+    {
+        using var player = Showing.Layout("""
+            <Object Name="root">
+              <Object Name="turned" Anchor="top left" Position="90,-40" Size="300,200" Scale="2" Rotation="30" />
+              <Object Name="piece" Anchor="bottom right" Position="-50,70" Size="80,60" />
+            </Object>
+            """, out var root);
+        var piece = root.Find("piece");
+
+        piece.SetParent(root.Find("turned"));
+
+        Assert.True(Vector2.Distance(new Vector2(245, -742), piece.ScreenBounds.Min) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(80, 60), piece.ScreenBounds.Size) < 0.01f);
+    }
+
+    [Fact]
+    public void Tweens_land_exactly_loop_and_tell_when_their_object_is_gone()
+    {
+        using var player = Showing.Layout("""<Object Name="a" Size="10"><Object Name="b" Size="10" /></Object>""", out var a);
+        var b = a.Child(0);
+        a.MoveAnchored(new Vector2(100, 0), 0.5f).OnComplete(() => Probe.Diary.Add("landed"));
+        a.ScaleTo(2, 0.25f).Loop(2, yoyo: true);
+        b.ShakePosition(0.4f, 20);
+        b.ScaleTo(2, 5).OnComplete(() => Probe.Diary.Add("grown")).OnInterrupted(() => Probe.Diary.Add("cut short"));
+
+        player.Steps(29);
+        Assert.Equal("", Probe.Read());
+        Assert.True(b.AnchoredPosition.Length() < 0.001f);
+
+        b.DestroyNow();
+        player.Waits(6);
+        Assert.Equal("landed, cut short", Probe.Read());
+        Assert.Equal((new Vector2(100, 0), Vector2.One), (a.AnchoredPosition, a.Scale));
+    }
+
+    [Fact]
+    public void A_sound_takes_its_time_without_a_device_and_reaches_the_mixer_with_one()
+    {
+        using var player = Showing.Layout("""<SoundSource Name="a" Clip="Audios/Success" />""", out var a);
+        var source = a.Get<SoundSource>();
+        source.Play();
+        player.Waits((float)source.Clip!.Duration - 0.1f);
+        Assert.True(source.IsPlaying);
+        player.Waits(0.2f);
+        Assert.False(source.IsPlaying);
+
+        player.Stage.Mixer.HasListener = true;
+        var samples = new float[(int)(source.Clip.Duration * Mixer.SampleRate) * Mixer.Channels];
+        source.Loop = true;
+        source.Play();
+        player.Stage.Mixer.Mix(samples);
+        var firstRound = samples.Max();
+        source.Volume = 0.5f;
+        player.Steps().Stage.Mixer.Mix(samples);
+
+        Assert.InRange(firstRound, 0.02f, 1);
+        Assert.InRange(samples.Max() / firstRound, 0.45f, 0.7f);
+    }
+}

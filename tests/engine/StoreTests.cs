@@ -1,0 +1,52 @@
+namespace LastSeen.Tests;
+
+public class StoreTests
+{
+    [Fact]
+    public void Values_outlive_a_crash_once_their_frame_is_over()
+    {
+        using var player = new Player(Setup.Bare);
+        KeyValueStore.SetInt("count", 3);
+        KeyValueStore.SetString("name", "林夏 \"x\"");
+
+        player.Steps().Crashes();
+
+        Assert.Equal((3, "林夏 \"x\""), (KeyValueStore.GetInt("count"), KeyValueStore.GetString("name")));
+        Assert.Equal((0, ""), (KeyValueStore.GetInt("name"), KeyValueStore.GetString("count")));
+    }
+
+    [Theory]
+    [InlineData("""{"count": 2""")]
+    [InlineData("""{"count": [2]}""")]
+    [InlineData("""{"count": 99999999999}""")]
+    [InlineData("[]")]
+    [InlineData("")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
+    {
+        using var player = new Player(Setup.Bare);
+        KeyValueStore.SetInt("count", 1);
+        player.Restarts();
+        KeyValueStore.SetInt("count", 2);
+
+        player.Restarts(meanwhile: () => File.WriteAllText(Path.Combine(player.DataFolder, "store.json"), damaged));
+        Assert.Equal(1, KeyValueStore.GetInt("count"));
+
+        KeyValueStore.SetInt("count", 5);
+        player.Restarts();
+        Assert.Equal(5, KeyValueStore.GetInt("count"));
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(player.DataFolder, "store.damaged-1.json")));
+    }
+
+    [Fact]
+    public void A_folder_that_is_held_or_cannot_be_written_is_refused()
+    {
+        using var player = new Player(Setup.Bare.WithData("file", ""));
+        var options = player.Stage.Options;
+
+        var held = Assert.Throws<DataFolderException>(() => new Stage(options));
+        var blocked = Assert.Throws<DataFolderException>(() => new Stage(options with { DataFolder = Path.Combine(player.DataFolder, "file") }));
+
+        Assert.Contains("Another running copy", held.Message);
+        Assert.Contains("cannot be written", blocked.Message);
+    }
+}
