@@ -1,0 +1,45 @@
+namespace LastSeen.Engine;
+
+/// <summary>Types a text into a field, one character at a time. Its owner calls <see cref="Advance"/> each frame.</summary>
+public sealed class Typewriter
+{
+    public const float SecondsPerCharacter = 0.08f;
+
+    private Text? target;
+    private float sinceLast;
+    private int shown;
+
+    /// <summary>The whole text that was started last.</summary>
+    public string Words { get; private set; } = "";
+
+    public bool IsTyping { get; private set; }
+
+    /// <summary>Empties the field and begins anew. An empty text is complete at once.</summary>
+    public void Start(Text into, string? words)
+    {
+        (target, Words, shown, sinceLast) = (into, words ?? "", 0, 0);
+        IsTyping = Words.Length > 0;
+        into.Reveal(Words, 0);
+    }
+
+    /// <summary>Lets a frame pass. True in the frame that shows the last character.</summary>
+    public bool Advance()
+    {
+        if (!IsTyping || (sinceLast += Clock.FrameTime) <= SecondsPerCharacter)
+            return false;
+
+        sinceLast = 0;
+        shown = Markup.NextCharacterEnd(Words, shown);
+        target?.Reveal(Words, shown);
+        IsTyping = shown < Words.Length;
+        return !IsTyping;
+    }
+
+    /// <summary>Shows the rest of the text at once.</summary>
+    public void Finish()
+    {
+        if (IsTyping)
+            target?.Value = Words;
+        IsTyping = false;
+    }
+}
