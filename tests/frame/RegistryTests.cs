@@ -1,0 +1,62 @@
+using ClientFrame.Managers;
+using static LastSeen.Tests.FrameHost;
+
+namespace LastSeen.Tests;
+
+public class RegistryTests
+{
+    private static UIManage Registry => UIManage.Instance;
+
+    [Fact]
+    public void Copies_are_numbered_through_the_run_and_unloaded_by_name_or_identifier()
+    {
+        using var player = Start();
+        Registry.AddData(First, "C", Layer);
+        Registry.AddData(7, ["B", "C"], Layer);
+
+        Registry.LoadUI(First, copies => Assert.Equal(
+            (Vector2.Zero, Vector2.Zero, Vector2.One), (copies[0].LocalPosition, copies[0].SizeOffset, copies[0].Scale)));
+        Registry.LoadUI(7);
+        Registry.LoadUI(First);
+        Registry.LoadUI(Unregistered, _ => Assert.Fail("Nothing was loaded."));
+        Assert.Equal(["A1", "B2", "C3", "A4"], Shown);
+
+        Registry.UnLoadUI("A1");
+        Registry.UnLoadUI(null);
+        Assert.Equal(["B2", "C3", "A4"], Shown);
+
+        Registry.UnLoadUI(7);
+        Assert.Equal(["A4"], Shown);
+    }
+
+    [Fact]
+    public void A_missing_layout_fails_the_whole_load_and_leaves_nothing_behind()
+    {
+        using var player = Start();
+        Registry.AddData(7, ["B", "Missing"], Layer);
+
+        Assert.Throws<FileNotFoundException>(() => Registry.LoadUI(7));
+
+        Assert.Empty(Shown);
+    }
+
+    [Fact]
+    public void The_current_scene_is_the_one_asked_for_last_and_its_copies_go_with_the_frame()
+    {
+        using var player = Start();
+        var scenes = SceneManager.Instance;
+        scenes.AddData(First, "A", Layer);
+        scenes.AddData(Second, "B", Layer);
+
+        scenes.LoadScene(First);
+        scenes.UnLoadScene(Second);
+        Assert.Equal(First, scenes.GetCurScene());
+
+        scenes.LoadScene(Unregistered);
+        Assert.Equal(0, scenes.GetCurScene());
+        Assert.Equal(["A1"], Shown);
+
+        MainManager.Instance.OnDestroyed();
+        Assert.Empty(Shown);
+    }
+}

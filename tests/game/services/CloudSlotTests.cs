@@ -1,0 +1,69 @@
+using Sdk;
+
+namespace LastSeen.Tests;
+
+public class CloudSlotTests
+{
+    [Fact]
+    public void The_slot_is_empty_at_first_and_then_holds_the_latest_upload()
+    {
+        using var player = new Player(Setup.Bare);
+        Assert.Equal("", Download(player, "slot"));
+
+        for (var number = 1; number <= 20; number++)
+            SdkFuc.SaveToCloud("slot", $$"""{"名": {{number}}}""");
+        Assert.Equal("""{"名": 20}""", Download(player, "slot"));
+
+        SdkFuc.SaveToCloud("slot", "just before closing");
+        player.Restarts();
+        Assert.Equal("just before closing", File.ReadAllText(Path.Combine(player.DataFolder, "cloud", "slot.json")));
+    }
+
+    [Theory]
+    [InlineData("offline", true, "cloud/offline.json")]
+    [InlineData("../outside", false, "outside.json")]
+    public void A_slot_out_of_reach_is_neither_read_nor_written(string slot, bool offline, string file)
+    {
+        using var player = new Player(Setup.Bare.WithData(file, "old") with { Offline = offline });
+
+        SdkFuc.SaveToCloud(slot, "new");
+        Assert.Null(Download(player, slot));
+
+        player.Restarts();
+        Assert.Equal("old", File.ReadAllText(Path.Combine(player.DataFolder, file)));
+    }
+
+    [Fact]
+    public void A_slot_that_cannot_be_read_gets_no_answer()
+    {
+        using var player = new Player(Setup.Bare.WithData("cloud/folder.json/file", ""));
+        File.WriteAllBytes(Path.Combine(player.DataFolder, "cloud", "garbled.json"), [0x7b, 0xc3, 0x28]);
+
+        Assert.Null(Download(player, "folder"));
+        Assert.Null(Download(player, "garbled"));
+    }
+
+    [Fact]
+    public void Starting_the_platform_logs_no_secret()
+    {
+        const string settings = """{"AndroidGameSecret": "hush-1", "AttributionDevKey": "hush-2"}""";
+        using var player = new Player(Setup.Bare.With("AdManagerSettings.json", settings));
+
+        SdkFuc.Init();
+        Game.HalcyraMobileAndroid._GameLogin();
+        player.Steps();
+
+        Assert.Contains(player.LogLines, line => line.StartsWith("登录回调"));
+        Assert.DoesNotContain(player.LogLines, line => line.Contains("hush"));
+    }
+
+    /// <summary>The slot's text, or null if no answer comes.</summary>
+    private static string? Download(Player player, string slot)
+    {
+        string? answer = null;
+        SdkFuc.Init();
+        SdkFuc.LoadFromCloud(slot, (_, text) => answer = text);
+        player.Waits(1);
+        return answer;
+    }
+}
