@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,7 +13,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
 
     private static readonly long StepTicks = Stopwatch.Frequency / Clock.FramesPerSecond;
 
-    private bool closing;
+    private volatile bool closing;
     private bool paused;
     private bool exposed = true;
 
@@ -21,6 +22,8 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
         stage.Step();
         Present();
         using var sound = new SoundDevice(stage.Mixer);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         LoadIcon();
 
         var due = Stopwatch.GetTimestamp();
@@ -55,6 +58,8 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         _ => null,
     };
+
+    private void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = closing = true;
 
     private void LoadIcon()
     {

@@ -15,6 +15,7 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Mixer mixer)
     {
+        QuietenAlsa();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -30,6 +31,21 @@ internal sealed unsafe class SoundDevice : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         mixerHandle.Free();
+    }
+
+    // Where there is no sound card, ALSA would say so in eight lines on the error output.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
