@@ -1,0 +1,22 @@
+namespace LastSeen.Game;
+
+public sealed partial class MessageManager
+{
+    private readonly string[] npcSpeakText = ["", ""];
+
+    public static string[] NPCSpeakText => Instance.npcSpeakText;
+
+    public List<ChatMessage> ChatMsgList { get; } = [];
+
+    /// <summary>Lists the opening of the first thread: its first line and, once that has been answered, its second.</summary>
+    public void AddMessage()
+    {
+        for (var i = 0; i < npcSpeakText.Length; i++)
+            npcSpeakText[i] = Table.GetData(FirstThread + i)?.Dialogue ?? "";
+
+        ChatMsgList.Clear();
+        ChatMsgList.Add(new ChatMessage { PersonID = ChatLineKind.Contact, SrtMsg = npcSpeakText[0] });
+        if (!StorageManager.Instance.IsSendMessage)
+            ChatMsgList.Add(new ChatMessage { PersonID = ChatLineKind.Heroine, SrtMsg = npcSpeakText[1] });
+    }
+}

@@ -1,0 +1,146 @@
+using System.Text.Json;
+using Sdk;
+
+namespace LastSeen.Game;
+
+public sealed partial class MainManager
+{
+    /// <summary>The key of the local copy.</summary>
+    public const string DataPath = "KDVPLAYERDATA";
+    public const string GameSaveFile = SdkFuc.GameSaveFile;
+
+    private const float SecondsBetweenRequests = 3;
+    private const int CloudRequests = 2;
+
+    private bool startUpFailed;
+
+    /// <summary>The live save record.</summary>
+    public PlayerDataInfo playerData { get; private set; } = new();
+
+    /// <summary>Seconds towards the next request. The first waits twice as long, which gives the login its time.</summary>
+    public float CurrentTime { get; private set; } = -SecondsBetweenRequests;
+
+    /// <summary>How often the cloud has been asked.</summary>
+    public int LoadingNums { get; private set; }
+
+    /// <summary>A save has been taken, from the cloud or from this machine.</summary>
+    public bool isLoadGameFile { get; private set; }
+
+    /// <summary>The cloud has answered, so that it is safe to upload.</summary>
+    public bool Is_ServerData { get; private set; } = true;
+
+    /// <summary>The managers have been initialised with the save. Nothing is written before that.</summary>
+    public bool IsLoadSuccess { get; private set; }
+
+    /// <summary>The statistics that count each player once have counted this one.</summary>
+    public bool isSaveEquipmentData { get; set; }
+
+    /// <summary>Reads a copy of the save. A text that cannot be read is kept aside, since saving will overwrite it.</summary>
+    private static PlayerDataInfo ReadOrStartAnew(string text)
+    {
+        try
+        {
+            return SaveText.HoldsSave(text) ? SaveText.Read(text) : new PlayerDataInfo();
+        }
+        catch (JsonException failure)
+        {
+            var key = Enumerable.Range(1, int.MaxValue)
+                .Select(number => $"{DataPath}_damaged_{number}")
+                .First(candidate => KeyValueStore.GetString(candidate, fallback: text) == text);
+            KeyValueStore.SetString(key, text);
+            Log.Warning($"{failure.Message} The text is kept under \"{key}\".");
+            return new PlayerDataInfo();
+        }
+    }
+
+    private void AwaitSave()
+    {
+        if (isLoadGameFile || (CurrentTime += Clock.FrameTime) <= SecondsBetweenRequests)
+            return;
+
+        CurrentTime = 0;
+        LoadingNums++;
+        SdkFuc.LoadFromCloud(GameSaveFile, TakeCloudAnswer);
+        if (LoadingNums < CloudRequests || isLoadGameFile)
+            return;
+
+        Is_ServerData = false;
+        UmengManager.Instance.GameSuccess_local();
+        StartWith(LocalRecord());
+    }
+
+    private void TakeCloudAnswer(int code, string? text)
+    {
+        if (code != SdkFuc.CloudAnswered)
+        {
+            Log.Info($"加载运存档失败:错误={text}");
+            LoadingPanel_2.Instance?.SetText();
+            return;
+        }
+
+        if (startUpFailed)
+            return;
+
+        Log.Info($"加载云存档成功:数据 = {text}");
+        SavePlayerData(is_Server: false);
+        Is_ServerData = true;
+        var record = SaveText.HoldsSave(text) ? MyData(ReadOrStartAnew(text)) : LocalRecord();
+        GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.MESSAGE, record.MessageGuide != 0);
+        if (IsLoadSuccess)
+            CarryOnWith(record);
+        else
+            StartWith(record);
+        UmengManager.Instance.GameSuccess();
+    }
+
+    /// <summary>The local copy; once the game runs that is the live state, of which the stored text is a picture.</summary>
+    private PlayerDataInfo LocalRecord()
+    {
+        if (IsLoadSuccess)
+            return PLAYERDATA();
+
+        var text = KeyValueStore.GetString(DataPath);
+        Log.Info($"加载本地数据数据 = {text}");
+        return ReadOrStartAnew(text);
+    }
+
+    private void StartWith(PlayerDataInfo record)
+    {
+        isLoadGameFile = true;
+        Panels.Close(EnumScene.LOADING_2);
+        playerData = record;
+        isSaveEquipmentData |= record.isSaveEquipmentData;
+        try
+        {
+            Init();
+        }
+        catch (TableException failure)
+        {
+            startUpFailed = true;
+            StartUpFailure.Show(failure.Message);
+            return;
+        }
+
+        IsLoadSuccess = true;
+        GuidanceManager.Instance.GotoValidData();
+    }
+
+    /// <summary>Takes a record that came when the game was already running.</summary>
+    private void CarryOnWith(PlayerDataInfo record)
+    {
+        if (record.AllID == playerData.AllID)
+        {
+            // The live state has won the merge, so the tutorial and the chat stay where the player is.
+            playerData = record;
+            InitManager();
+        }
+        else
+        {
+            StartWith(record);
+            StartFirstThreadIfDue();
+        }
+
+        MainPanelView.Instance?.CheckTiLi();
+        MainPanelView.Instance?.CheckRedPoint();
+    }
+}

@@ -1,0 +1,58 @@
+using Sdk;
+
+namespace LastSeen.Game;
+
+public sealed partial class MainManager
+{
+    private const int Uploaded = 1;
+
+    /// <summary>The cloud wants a played time with each save. The game keeps none.</summary>
+    private static readonly TimeSpan PlayedTime = TimeSpan.FromSeconds(15475554444);
+
+    /// <summary>Writes the local copy and, if <paramref name="is_Server"/>, uploads the same text.</summary>
+    public void SavePlayerData(bool is_Server)
+    {
+        if (!IsLoadSuccess)
+            return;
+
+        EndData();
+        var text = SaveText.Write(PLAYERDATA());
+        KeyValueStore.SetString(DataPath, text);
+        if (is_Server)
+            Upload(text, mayRetry: true);
+    }
+
+    /// <summary>Brings the chapter's position and the automatic slot up to date.</summary>
+    public void EndData() => SummaryManager.Instance.RecordPosition();
+
+    /// <summary>A record of this moment. It shares its lists with the live state.</summary>
+    public PlayerDataInfo PLAYERDATA()
+    {
+        var chat = MessageManager.Instance;
+        var record = playerData.ShallowCopy();
+        record.myMessage = chat.msgCharacterInfos;
+        record.messageSetID = chat.SetID;
+        record.messageCurrenPlotID = chat.CurrentPlotID;
+        record.messageSendComplete = chat.MessageSendComplete;
+        record.myHomePage = HomePageManager.Instance.homeCharacterInfos;
+        record.mySearchKey = SearchManager.Instance.SearchKeysInfos;
+        record.MessageGuide = GetGuidanceMode(EnumGuidType.MESSAGE) ? 0 : 1;
+        record.isSaveEquipmentData = isSaveEquipmentData;
+        record.isClean = true;
+        return record;
+    }
+
+    private static void Upload(string text, bool mayRetry) =>
+        SdkFuc.SaveToCloud(GameSaveFile, text, PlayedTime, (code, message) =>
+        {
+            if (code == Uploaded)
+            {
+                Log.Info("上传成功");
+            }
+            else if (mayRetry)
+            {
+                Log.Info($"上传失败:error = {message}");
+                Upload(text, mayRetry: false);
+            }
+        });
+}

@@ -1,0 +1,21 @@
+namespace LastSeen.Game;
+
+/// <summary>A span of identifiers, both ends included. An identifier's span tells what kind of thing it names.</summary>
+public readonly record struct IdRange(int First, int Last)
+{
+    /// <summary>A link of the message table outside this span hands the thread back to the story.</summary>
+    public static IdRange Chat => new(699999, 799999);
+
+    /// <summary>The identifiers that the lines of a chat history can have.</summary>
+    public static IdRange ChatLines => new(700000, 799999);
+
+    /// <summary>The span in which a chain of posts goes on.</summary>
+    public static IdRange PostChain => new(1000000, 2000000);
+
+    /// <summary>A page of evidence in this span is a post; any other is a search page.</summary>
+    public static IdRange Posts => new(1000001, 1999998);
+
+    public static IdRange SearchPages => new(2000001, 3000000);
+
+    public bool Contains(int id) => id >= First && id <= Last;
+}

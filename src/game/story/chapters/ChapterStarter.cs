@@ -1,0 +1,68 @@
+namespace LastSeen.Game;
+
+/// <summary>
+/// The ways into a chapter. Each ends the story screen of a running chapter, opens a new one, whose first run shows
+/// the node, and closes the home screen. A fade around it, and any other panel to close, are the caller's.
+/// </summary>
+public static class ChapterStarter
+{
+    private static readonly Vector2 BackgroundSize = new(2900, Screen.Height);
+
+    private static SummaryManager Story => SummaryManager.Instance;
+
+    /// <summary>Enters a chapter where the player left it, or at the given node.</summary>
+    public static void Start(int chapter, int? node = null)
+    {
+        LeaveRunningChapter();
+        OpenBackground();
+        Enter(chapter, node ?? Story.AllPlotData(chapter)[1], Chapter.TablePath(chapter));
+    }
+
+    /// <summary>A new game: the main story from its first line, without its favour and its chats.</summary>
+    public static void StartAfresh()
+    {
+        LeaveRunningChapter();
+        FavorableManager.Instance.Restore(null);
+        MessageManager.Instance.ResetMainStoryContacts();
+        Enter(Chapter.FirstMain, StoryNode.Start, Chapter.TablePath(Chapter.FirstMain));
+    }
+
+    /// <summary>Continues from a save slot.</summary>
+    public static void Resume(FileInfo slot)
+    {
+        LeaveRunningChapter();
+        FavorableManager.Instance.Restore(slot);
+        // The slot's own path is that of the language in which it was saved.
+        Enter(slot.PlotID, slot.CurrentPlanID, Chapter.TablePath(slot.PlotID) ?? slot.PlotString);
+    }
+
+    /// <summary>Opens the layer behind the characters, at the width across which it pans.</summary>
+    public static void OpenBackground()
+    {
+        var background = Panels.Open(EnumScene.PLOTBG);
+        if (!MainManager.Instance.firstOpenPlot)
+            background?.Size = BackgroundSize;
+        MainManager.Instance.firstOpenPlot = false;
+    }
+
+    // The runner's pending actions go with its screen, and the position is written while it is still this chapter's.
+    private static void LeaveRunningChapter()
+    {
+        Panels.Close(EnumScene.STORYPLAY);
+        Story.RecordPosition();
+        Story.RequireNum = 0;
+    }
+
+    private static void Enter(int chapter, int node, string? tablePath)
+    {
+        if (!Story.LoadConfigData(tablePath))
+            Log.Error($"Chapter {chapter} has no node table ({tablePath}).");
+        else if (!StoryNode.IsEnding(node) && Story.GetData(node) is null)
+            node = StoryNode.Start;
+
+        Story.CurrentPlotID = chapter;
+        Story.ID = Story.currentPlanID = node;
+        Panels.Open<PlotManager>(EnumScene.STORYPLAY)?.PlotBegin();
+        Panels.Close(EnumScene.HOMEPAGE);
+    }
+}

@@ -1,0 +1,37 @@
+namespace LastSeen.Game;
+
+/// <summary>One chapter.</summary>
+public sealed class CheckpointInfo
+{
+    public int Id;
+    public string Name = "";
+    public string Desciption = "";
+    public int HeadRes;
+    public int LockHeadRes;
+
+    /// <summary>The resource that is the chapter's node table.</summary>
+    public int SummaryRes;
+    public int evidenceNum;
+    public int UnlockStrength;
+    public string Target = "";
+
+    /// <summary>The chapter that follows; 0 for none.</summary>
+    public int NextPlotId;
+}
+
+/// <summary>The table of chapters, in the order in which the lists show them.</summary>
+public sealed class CheckpointManager() : ConfigTable<CheckpointInfo>(row => row.Id)
+{
+    public static CheckpointManager Instance => Stage.Single<CheckpointManager>();
+
+    public List<CheckpointInfo> checkPointList => dataList;
+
+    protected override string TablePath => Translated("Configs/CheckpointInfo");
+
+    /// <summary>Loads a chapter's node table by its file name alone.</summary>
+    public void LoadSummaryData(CheckpointInfo? data)
+    {
+        if (data is { SummaryRes: > 0 } && Res.FileName(data.SummaryRes) is { Length: > 0 } fileName)
+            SummaryManager.Instance.LoadConfigData("Configs/Summarys/" + fileName);
+    }
+}

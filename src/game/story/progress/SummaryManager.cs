@@ -1,0 +1,99 @@
+namespace LastSeen.Game;
+
+/// <summary>The story's progress, and the node table of the chapter being played.</summary>
+public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => row.Id)
+{
+    public delegate void UpdateProgress();
+
+    public event UpdateProgress? EventProgress;
+
+    public static SummaryManager Instance => Stage.Single<SummaryManager>();
+
+    /// <summary>The node to show next, which is the current node once it is shown.</summary>
+    public int ID { get; set; }
+
+    /// <summary>The chapter being played.</summary>
+    public int CurrentPlotID { get; set; }
+
+    /// <summary>The node at which the chapter that is being started resumes.</summary>
+    public int currentPlanID { get; set; }
+
+    /// <summary>The gate: while it is false, taps do not advance the story.</summary>
+    public bool isChoices { get; set; } = true;
+
+    /// <summary>How many options of the current required set have been taken.</summary>
+    public int RequireNum { get; set; }
+
+    /// <summary>The decision that was shown last.</summary>
+    public int CurrentChoiceID { get; set; }
+
+    /// <summary>What the last locked option lacks: 0 a line of the story, 1 a post, 2 a search page.</summary>
+    public int CurrentType { get; set; }
+
+    /// <summary>How many pieces of the jigsaw are in place.</summary>
+    public int Speed { get; set; }
+
+    /// <summary>Whether a thought in a chat, not a story node, sent the player to the wardrobe.</summary>
+    public bool IsmessageToClothes { get; set; }
+
+    /// <summary>The file name of the table last started from a card of the home screen.</summary>
+    public string? PlotName { get; set; }
+
+    public List<SummaryInfo> summaryList => dataList;
+
+    /// <summary>The row of <see cref="ID"/>; null at a chapter's start and at its endings.</summary>
+    public SummaryInfo? CurrentNode => GetData(ID);
+
+    /// <summary>The nodes that have been shown.</summary>
+    public List<int> AllId => SaveGame.Record.AllID;
+
+    public List<BestIDInfo> BestIDList => SaveGame.Record.BestID;
+
+    public List<int> CheckpointUnlock => SaveGame.Record.CheckpointUnlock;
+
+    protected override string TablePath => "Configs/Summarys/SummaryInfo05";
+
+    public override void Init()
+    {
+        if (CurrentPlotID == Chapter.None)
+        {
+            base.Init();
+        }
+        else
+        {
+            // A cloud save has come in the middle of a chapter, which keeps its table and its position.
+            EnsurePosition().PlanId = ID;
+            UnLockKeys(CurrentPlotID);
+        }
+
+        AddCheckPointUnlock(Chapter.Tutorial);
+    }
+
+    public void AddID(int id) => AddOnce(AllId, id);
+
+    public bool IsCrossCurrentId(int id) => AllId.Contains(id);
+
+    /// <summary>Records the current node as the chapter's furthest, if it is.</summary>
+    public void TheBestID()
+    {
+        if (BestIDList.Find(best => best.plotID == CurrentPlotID) is { } furthest)
+            furthest.BestID = Math.Max(furthest.BestID, ID);
+        else
+            BestIDList.Add(new BestIDInfo { plotID = CurrentPlotID, BestID = ID });
+    }
+
+    /// <summary>True when the chapter is unlocked.</summary>
+    public bool IsCheckpointLock(int checkPointID) => CheckpointUnlock.Contains(checkPointID);
+
+    public void AddCheckPointUnlock(int id) => AddOnce(CheckpointUnlock, id);
+
+    /// <summary>Appends an identifier unless the list has it, and tells whether it did.</summary>
+    private static bool AddOnce(List<int> list, int id)
+    {
+        if (list.Contains(id))
+            return false;
+
+        list.Add(id);
+        return true;
+    }
+}

@@ -1,0 +1,22 @@
+namespace LastSeen.Game;
+
+/// <summary>A named point of a chapter to which the player may go back.</summary>
+public sealed class PlotJumpInfo
+{
+    public int Id;
+    public int PlotId;
+    public string NameView = "";
+    public string NameViewEnglish = "";
+    public int BgId;
+    public int JumpToId;
+
+    public string Name => Device.ByLanguage(NameViewEnglish, NameView);
+}
+
+/// <summary>The table of rewind points.</summary>
+public sealed class PlotJumpManager() : ConfigTable<PlotJumpInfo>(row => row.Id)
+{
+    public static PlotJumpManager Instance => Stage.Single<PlotJumpManager>();
+
+    protected override string TablePath => "Configs/PlotJumpInfo";
+}
