@@ -12,7 +12,9 @@ public class DialogTests
     private static DialogBoxManager Dialogs => DialogBoxManager.Instance;
 
     [Theory]
-    [InlineData(Language.English, "A new game clears the chats of the main story and everything that you have found in it. Do you want to start again?")]
+    [InlineData(
+        Language.English,
+        "A new game clears the chats of the main story and everything that you have found in it. Start again?")]
     [InlineData(Language.Chinese, "开始新游戏会清空主线故事的全部聊天记录，已经找到的证据也会一并清除。确定要重新开始吗？")]
     public void Boxes_stack_and_each_is_gone_before_its_caller_hears_the_answer(Language language, string question)
     {

@@ -95,7 +95,8 @@ public sealed class DownloadTests : IDisposable
         {
         }
 
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} Any\r\nContent-Length: {body.Length}\r\n\r\n"));
+        var head = $"HTTP/1.1 {status} Any\r\nContent-Length: {body.Length}\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(body);
     });
 

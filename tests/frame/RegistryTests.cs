@@ -15,7 +15,8 @@ public class RegistryTests
         Registry.AddData(7, ["B", "C"], Layer);
 
         Registry.LoadUI(First, copies => Assert.Equal(
-            (Vector2.Zero, Vector2.Zero, Vector2.One), (copies[0].LocalPosition, copies[0].SizeOffset, copies[0].Scale)));
+            (Vector2.Zero, Vector2.Zero, Vector2.One),
+            (copies[0].LocalPosition, copies[0].SizeOffset, copies[0].Scale)));
         Registry.LoadUI(7);
         Registry.LoadUI(First);
         Registry.LoadUI(Unregistered, _ => Assert.Fail("Nothing was loaded."));

@@ -12,7 +12,7 @@ public sealed class DesktopPlatform(PlatformBridge bridge, bool offline) : IPlat
     public static void Connect(bool offline) =>
         PlatformBridge.Instance.Platform = new DesktopPlatform(PlatformBridge.Instance, offline);
 
-    /// <summary>Starting up, pausing and resuming take no work here. Arguments are never logged: some are keys.</summary>
+    /// <summary>Start, pause and resume take no work here. Arguments are never logged: some are keys.</summary>
     public object? Call(string className, string method, params object?[] arguments)
     {
         switch (className, method, arguments)

@@ -17,7 +17,7 @@ public sealed partial class GuidanceManager
     /// <summary>True while the guide is still to do.</summary>
     public bool GetGuidanceMode(EnumGuidType guid) => KeyValueStore.GetInt(CompletionKey((int)guid)) == 0;
 
-    /// <summary>Stores whether the guide is completed: the opposite of what <see cref="GetGuidanceMode"/> tells.</summary>
+    /// <summary>Stores whether the guide is completed: the opposite of <see cref="GetGuidanceMode"/>.</summary>
     public void SetGuidanceMode(EnumGuidType guid, bool value)
     {
         Log.Warning($"SetGuidanceMode called,马上要设置数据了,sectionName={value},guid={guid}");

@@ -99,7 +99,7 @@ public sealed partial class GuidanceManager : IManager
         LogCurrentStep(nameof(EndGuid));
     }
 
-    /// <summary>Shows the overlay of whichever step is current once the wait is over, which need not be this one.</summary>
+    /// <summary>Shows the overlay of whichever step is current after the wait; it need not be this one.</summary>
     public void LoadUI(GuidanceInfo? info, float waitTime = 0)
     {
         if (CurInfo is null)

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace ClientFrame.Infos;
 
-/// <summary>A GET request that runs beside the frames and writes the answer's body to a stream, which it owns.</summary>
+/// <summary>A GET request that runs beside the frames and writes the answer's body to a stream that it owns.</summary>
 public sealed class WebDownload : IDisposable
 {
     private readonly Task transfer;

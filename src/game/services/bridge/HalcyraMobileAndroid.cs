@@ -16,8 +16,8 @@ public abstract class HalcyraMobileAndroid : HalcyraMobileBase
     public static void InitializeSdk(string jsonAds, string facebookid, string app_flyers_id, string umengId)
     {
         Bridge.Call(PlatformClass.Advertisements, "setRepeatTime", HalcyraMobileContent.RepeatTime);
-        Bridge.Call(
-            PlatformClass.Core, "initAds", Activity, jsonAds, facebookid, HalcyraMobileContent.APPSFLYER_DEV_KEY, umengId);
+        var attributionKey = HalcyraMobileContent.APPSFLYER_DEV_KEY;
+        Bridge.Call(PlatformClass.Core, "initAds", Activity, jsonAds, facebookid, attributionKey, umengId);
         Bridge.Call(PlatformClass.Core, "initApi", HalcyraMobileContent.GameId, HalcyraMobileContent.gameSecret);
     }
 

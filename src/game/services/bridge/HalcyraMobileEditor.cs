@@ -35,7 +35,7 @@ public abstract class HalcyraMobileEditor : HalcyraMobileBase
 
     public static void onResume() { }
 
-    /// <summary>Logs an operation and answers it with notices in the next frame, and others in the frame after.</summary>
+    /// <summary>Logs an operation and answers it with notices in the next frame, and others after that.</summary>
     private static void Pretend(string operation, string[] notices, string message = "", string[]? then = null)
     {
         InitManager();

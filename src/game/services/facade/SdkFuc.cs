@@ -39,7 +39,7 @@ public sealed partial class SdkFuc : Component
         string filename, string data, TimeSpan playedTime = default, Action<int, string>? callback = null) =>
         HalcyraMobileAndroid._SavedGame(filename, data);
 
-    /// <summary>Asks for a slot's text, which is empty for an empty slot. Only the latest request hears the answer.</summary>
+    /// <summary>Asks for a slot's text, which may be empty. Only the latest request hears the answer.</summary>
     public static void LoadFromCloud(string filename, Action<int, string?>? callback)
     {
         // Kept first, because the platform may answer at once.
