@@ -66,7 +66,8 @@ public sealed partial class UmengManager
     /// <summary>Sends the events that the statistics point table attaches to a story node.</summary>
     public void GetPlotBuryingPointInfo(int plotID)
     {
-        //POINTS
+        foreach (var point in BuryingPointManager.Instance.GetDatas().Where(row => row.PlotId == plotID))
+            Send(point.EventId);
     }
 
     /// <summary>A story video was skipped, <paramref name="time"/> seconds in.</summary>
@@ -108,7 +109,9 @@ public sealed partial class UmengManager
     private static void CountWithPlayerMark(string eventId)
     {
         var label = new Label { [EventNumbres] = Once };
-        //MARK
+        if (!MainManager.Instance.isSaveEquipmentData)
+            label[EventPeople] = Once;
+        MainManager.Instance.isSaveEquipmentData = true;
         SdkFuc.LogEvent(eventId, label);
     }
 }
