@@ -62,7 +62,7 @@ public sealed partial class Stage
 
     internal void StartTicking(Component component) => ticking.Add(component);
 
-    internal void AtEndOfFrame(Action action) => endOfFrame.Enqueue(action);
+    public void AtEndOfFrame(Action action) => endOfFrame.Enqueue(action);
 
     private void Notify(Hook hook)
     {

@@ -33,6 +33,7 @@ internal static class HitTest
         for (var i = item.ChildCount - 1; i >= 0; i--)
         {
             if (item.Child(i) is { Active: true } child
+                && child.TryGet<Canvas>() is not { Enabled: true }
                 && Matrix3x2.Invert(child.LocalMatrix(area), out var toChild)
                 && In(child, child.RectIn(area), Vector2.Transform(point, toChild)) is { } hit)
             {

@@ -13,13 +13,17 @@ internal sealed class DrawList
 
     private readonly List<DrawItem> items = [];
     private readonly List<DrawItem> openClips = [];
+    private Canvas? layer;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     public void Clear() => items.Clear();
 
-    public void Add(Canvas canvas) =>
+    public void Add(Canvas canvas)
+    {
+        layer = canvas;
         AddTree(canvas.Object, canvas.Object.Rect, canvas.Object.ScreenMatrix, 1, Screen.Bounds);
+    }
 
     public void Add(WorldGraphic graphic)
     {
@@ -39,6 +43,8 @@ internal sealed class DrawList
                 matrix = Matrix3x2.CreateScale(button.Swell, area.Centre) * matrix;
             else if (component is Clip { Enabled: true } found)
                 clip = found;
+            else if (component is Canvas { Enabled: true } && component != layer)
+                return;
         }
 
         if (alpha <= 0 || matrix.GetDeterminant() == 0)

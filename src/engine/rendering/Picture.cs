@@ -50,11 +50,11 @@ public sealed class Picture
     }
 
     /// <summary>Null if the bytes are no whole picture, or an unreasonably large one.</summary>
-    public static Picture? FromPng(byte[] bytes)
+    public static Picture? FromPng(byte[] bytes, int largestSide = LargestBitmapSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LargestBitmapSide, Height: <= LargestBitmapSide } })
+        if (codec?.EncodedFormat != SKEncodedImageFormat.Png || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
             return null;
 
         using var bitmap = new SKBitmap(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));

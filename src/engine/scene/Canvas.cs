@@ -1,6 +1,9 @@
 namespace LastSeen.Engine;
 
-/// <summary>A layer of the screen. Only graphics below a canvas are drawn and tapped.</summary>
+/// <summary>
+/// A layer of the screen. Only graphics below a canvas are drawn and tapped. A canvas inside another takes its part of
+/// the tree to its own place in the order.
+/// </summary>
 public sealed class Canvas : Component
 {
     /// <summary>Layers are drawn in rising order; those below zero lie under the world camera's picture.</summary>
