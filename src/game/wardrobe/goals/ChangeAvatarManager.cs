@@ -23,4 +23,7 @@ public sealed class ChangeAvatarManager() : ConfigTable<ChangeAvatarInfo>(row =>
     public static ChangeAvatarManager Instance => Stage.Single<ChangeAvatarManager>();
 
     protected override string TablePath => Translated("Configs/ChangeAvatarInfo");
+
+    /// <summary>All rows, whatever the identifier.</summary>
+    public List<ChangeAvatarInfo> GetDatas(int id) => dataList;
 }
