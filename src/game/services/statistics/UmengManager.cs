@@ -83,6 +83,13 @@ public sealed partial class UmengManager
             CountWithPlayerMark($"select_{id}");
     }
 
+    /// <summary>A chapter's card on the home screen was tapped.</summary>
+    public void ChapterCard(int chapter)
+    {
+        if (chapter is 602 or 603)
+            CountWithPlayerMark(chapter == 602 ? "click_B_02" : "click_B_03");
+    }
+
     /// <summary>A story node has opened a home page or announced a phone message.</summary>
     public void Homepage(int ID)
     {

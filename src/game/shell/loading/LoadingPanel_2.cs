@@ -1,11 +1,27 @@
 namespace LastSeen.Game;
 
-/// <summary>The overlay shown while the game waits for the network.</summary>
-public sealed partial class LoadingPanel_2 : Component
+/// <summary>Tells the player that the game is waiting for the network.</summary>
+public sealed class LoadingPanel_2 : Component
 {
+    private const float SecondsPerTurn = 2;
+
+    public Image LoadingCircle = null!;
+    public Text TipsText = null!;
+
     public static LoadingPanel_2? Instance => Stage.Live<LoadingPanel_2>();
 
-    public void SetText() { } // PENDING
+    public int TextID { get; private set; }
 
-    public void SetID(int id) { } // PENDING
+    /// <summary>Says that the network has failed.</summary>
+    public void SetText() => TipsText.Value = Device.ByLanguage(
+        "The network environment is unstable, please check the network......", "您的網絡環境不穩定，請檢查網絡。。。");
+
+    public void SetID(int id) => TextID = id;
+
+    // The language table is not loaded yet, so the wording stands here.
+    protected override void OnFirstRun()
+    {
+        LoadingCircle.Object.RotateTo(-360, SecondsPerTurn, wholeWay: true).WithEase(Ease.Linear).Loop(Tween.Forever);
+        TipsText.Value = Device.ByLanguage("Connecting to network......", "網絡連接中。。。。");
+    }
 }

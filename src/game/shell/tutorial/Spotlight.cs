@@ -1,0 +1,102 @@
+namespace LastSeen.Game;
+
+/// <summary>
+/// Dims the screen around one control, follows it, and keeps taps from everything else. While the control is not on the
+/// screen the overlay shows nothing and lets no tap through.
+/// </summary>
+public sealed class Spotlight : Component
+{
+    private const float AppearSeconds = 0.25f;
+    private const float CardGap = 44;
+    private const float HandRoom = 110;
+    private const float ScreenMargin = 40;
+    private const float TailReach = 250;
+    private const float NudgeSeconds = 0.45f;
+    private const int Nudges = 8;
+
+    /// <summary>Ways to the control, of which the first that leads to one counts. None dims the whole screen.</summary>
+    public string[] targets = [];
+
+    /// <summary>"auto", or the side of the control on which the card must lie: "above" or "below".</summary>
+    public CardSide side;
+
+    /// <summary>Takes the control's rectangle. The shade and the tap catchers hang on its edges.</summary>
+    public SceneObject hole = null!;
+    public AlphaGroup visuals = null!;
+    public SceneObject frame = null!;
+    public SceneObject card = null!;
+    public SceneObject tail = null!;
+    public SceneObject hand = null!;
+
+    private bool shown;
+
+    public enum CardSide
+    {
+        Auto,
+        Above,
+        Below,
+    }
+
+    /// <summary>The control that is lit now.</summary>
+    public SceneObject? Target { get; private set; }
+
+    protected override void OnLateFrame()
+    {
+        // A step's overlay is loaded before the panel that the same tap opens.
+        if (Object.Parent?.Children[^1] != Object)
+            Object.MoveToFront();
+
+        Target = targets.Select(path => ControlPath.Find(path, ignored: Object)).FirstOrDefault(found => found is not null);
+        var area = Target is null ? new Rect(Screen.Bounds.Min, Vector2.Zero) : ControlPath.VisibleArea(Target);
+        (hole.WorldPosition, hole.Size) = (area.Centre, area.Size);
+        (frame.WorldPosition, frame.Size) = (area.Centre, area.Size);
+        Show(Target is not null || targets.Length == 0);
+        if (Target is null)
+            PlaceCardAlone();
+        else
+            PlaceCardBeside(area);
+    }
+
+    private void Show(bool show)
+    {
+        if (show == shown)
+            return;
+
+        shown = show;
+        visuals.Object.StopTweens();
+        visuals.Alpha = 0;
+        if (!show)
+            return;
+
+        visuals.FadeTo(1, AppearSeconds);
+        var finger = hand.Child(0);
+        Tween.Run(visuals.Object, NudgeSeconds, t => finger.AnchoredPosition = new Vector2(10, -20) * t)
+            .WithEase(Ease.InOut).Loop(Nudges, yoyo: true);
+    }
+
+    private void PlaceCardAlone()
+    {
+        card.WorldPosition = Vector2.Zero;
+        tail.Active = hand.Child(0).Active = false;
+    }
+
+    private void PlaceCardBeside(Rect area)
+    {
+        var bounds = Screen.Bounds.Grow(-ScreenMargin);
+        var above = side == CardSide.Auto ? area.Centre.Y < 0 : side == CardSide.Above;
+
+        // The hand reaches in from below and from the middle of the screen, so that it stays in view.
+        var fromAbove = area.Min.Y - HandRoom / 2 < Screen.Bounds.Min.Y;
+        var mirror = new Vector2(area.Max.X > bounds.Max.X - HandRoom ? -1 : 1, fromAbove ? -1 : 1);
+        hand.Scale = mirror;
+        hand.WorldPosition = area.Centre + mirror * Vector2.Min(area.Size * new Vector2(0.2f, -0.25f), new Vector2(150, 0));
+
+        var gap = CardGap + (hand.Active && above == fromAbove ? HandRoom : 0) + card.Size.Y / 2;
+        var wanted = above ? area.Max.Y + gap : area.Min.Y - gap;
+        var y = Math.Clamp(wanted, bounds.Min.Y + card.Size.Y / 2, bounds.Max.Y - card.Size.Y / 2);
+        card.WorldPosition = new Vector2(0, y);
+
+        tail.Active = hand.Child(0).Active = true;
+        tail.LocalPosition = new Vector2(Math.Clamp(area.Centre.X, -TailReach, TailReach), card.Size.Y / (above ? -2 : 2));
+    }
+}

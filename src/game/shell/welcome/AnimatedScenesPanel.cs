@@ -1,0 +1,46 @@
+namespace LastSeen.Game;
+
+/// <summary>The opening video, which ends in the question for the player's name.</summary>
+public sealed class AnimatedScenesPanel : Component
+{
+    /// <summary>The video counts as over this many frames before its last.</summary>
+    private const int ClosingFrames = 10;
+
+    public VideoPlayer video = null!;
+
+    /// <summary>Covers the last frame.</summary>
+    public SceneObject maskImage = null!;
+    public Button CrossButton = null!;
+
+    private bool isend;
+
+    private long EndFrame => video.FrameCount - ClosingFrames;
+
+    /// <summary>Skips to the end.</summary>
+    public void CrossBtnClick()
+    {
+        video.Frame = EndFrame;
+        CrossButton.Object.Active = false;
+    }
+
+    protected override void OnCreated()
+    {
+        UmengManager.Instance.VideoBegin();
+        video.Clip = Resources.Load<VideoClip>(Device.ByLanguage("Vedio/video_90101", "Vedio/video_90105"));
+        video.Play();
+    }
+
+    protected override void OnFirstRun() => CrossButton.Clicked += CrossBtnClick;
+
+    protected override void OnFrame()
+    {
+        if (isend || video.Frame < EndFrame)
+            return;
+
+        isend = true;
+        maskImage.Active = true;
+        UmengManager.Instance.VideoEnd();
+        if (!SaveGame.Record.NameInput)
+            Panels.Open(EnumScene.INPUTNAME, AnimeManager.GetInstance().SliderPanelToLeft);
+    }
+}
