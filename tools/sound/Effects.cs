@@ -64,6 +64,11 @@ internal static class Effects
             .Add(0, Wave.Gliding(seconds, Hertz, [.. vowel]).Shaped(time => 0.65 + 0.35 * Shake(time)).Faded(0.15, 0.25)));
     }
 
+    /// <summary>A phone shaking twice.</summary>
+    public static float[] Buzz() => Wave
+        .Gliding(0.7, _ => 147, 1, 0.4, 0.3, 0.1)
+        .Shaped(time => Wave.Rise(3 * Math.Abs(Math.Sin(Math.Tau * time / 0.7)) - 1));
+
     public static float[] Whoosh(double seconds, double fromHertz, double toHertz) => Wave
         .Noise(seconds, time => double.Lerp(fromHertz, toHertz, time / seconds), width: 0.7)
         .Faded(seconds * 0.45, seconds * 0.55);

@@ -31,6 +31,12 @@ internal abstract partial class Sketch(int width)
     protected IDisposable Within(string outline) =>
         new Group(this, $"clip-path=\"{Define("clipPath", "", $"<path d=\"{outline}\"/>")}\"");
 
+    /// <summary>Until disposed, draws inside a group with the given attributes.</summary>
+    protected IDisposable Grouped(string attributes) => new Group(this, attributes);
+
+    /// <summary>Draws markup that was made elsewhere.</summary>
+    protected void Embed(string markup) => elements.Add((markup, null));
+
     protected string Document() =>
         $"""
         <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" data-opaque="true">

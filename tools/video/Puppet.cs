@@ -1,0 +1,48 @@
+using System.Xml.Linq;
+
+namespace LastSeen.Tools.Video;
+
+/// <summary>A rig drawn in one pose, with the origin between its eyes. Parts move stiffly: nothing bends.</summary>
+internal sealed class Puppet(XElement rig)
+{
+    private readonly Dictionary<string, XElement> parts = rig.Elements("part").ToDictionary(part => Text(part, "name"));
+
+    /// <summary>Parameters that the pose leaves out are 0.</summary>
+    public string Draw(Dictionary<string, double> pose) => string.Concat(
+        from part in rig.Elements("part")
+        let bindings = Lineage(part).SelectMany(link => link.Elements()).Where(binding => binding.Name != "svg").ToList()
+        let opacity = bindings.Aggregate(1.0, (sum, binding) => sum * Opacity(binding, Value(binding, pose)))
+        where opacity > 0
+        let transform = string.Concat(bindings.Select(binding => Transform(binding, Value(binding, pose))))
+        select $"<g transform=\"{transform}\" opacity=\"{opacity:0.##}\">{string.Concat(part.Elements("svg").Elements())}</g>");
+
+    private static string Text(XElement? element, string name) => element?.Attribute(name)?.Value ?? "";
+
+    private static double Number(XElement element, string name) => (double?)element.Attribute(name) ?? 0;
+
+    private static double Value(XElement binding, Dictionary<string, double> pose) =>
+        pose.GetValueOrDefault(Text(binding, "by"));
+
+    private static double Opacity(XElement binding, double value) => binding.Name.LocalName switch
+    {
+        "show" => Text(binding, "at").Split(' ').Contains($"{value}") ? 1 : 0,
+        "fade" => double.Lerp(Number(binding, "from"), Number(binding, "to"), value),
+        _ => 1,
+    };
+
+    private static string Transform(XElement binding, double value)
+    {
+        var (x, y) = (Number(binding, "x") * value, Number(binding, "y") * value);
+        var pivot = Array.ConvertAll(Text(binding.Parent, "pivot").Split(','), double.Parse);
+        return binding.Name.LocalName switch
+        {
+            "move" => $"translate({x:0.##} {y:0.##}) ",
+            "turn" => $"rotate({Number(binding, "degrees") * value:0.###} {pivot[0]} {pivot[1]}) ",
+            "scale" => $"translate({-x * pivot[0]:0.##} {-y * pivot[1]:0.##}) scale({1 + x:0.####} {1 + y:0.####}) ",
+            _ => "",
+        };
+    }
+
+    private IEnumerable<XElement> Lineage(XElement part) =>
+        parts.TryGetValue(Text(part, "parent"), out var parent) ? Lineage(parent).Append(part) : [part];
+}
