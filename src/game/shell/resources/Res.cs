@@ -8,6 +8,9 @@ public static class Res
     /// <summary>The last part of the path. For an animation it is the name of the state.</summary>
     public static string? FileName(int id) => ResManager.Instance.GetData(id)?.FileName;
 
+    /// <summary>Names a resource in an error message.</summary>
+    public static string Describe(int id) => Path(id) is { } path ? $"{id} ({path})" : $"{id}";
+
     public static T? Load<T>(int id)
         where T : class => Resources.Load<T>(Path(id));
 

@@ -8,6 +8,9 @@ public static class Chapter
 
     /// <summary>The side story that teaches the game. It is always unlocked.</summary>
     public const int Tutorial = 605;
+
+    /// <summary>The side stories lie below this identifier, the main story above it.</summary>
+    public const int Boundary = 900;
     public const int FirstMain = 901;
     public const int LastMain = 903;
 

@@ -50,7 +50,7 @@ public static class ChapterStarter
     {
         Panels.Close(EnumScene.STORYPLAY);
         Story.RecordPosition();
-        Story.RequireNum = 0;
+        Story.RequiredTaken.Clear();
     }
 
     private static void Enter(int chapter, int node, string? tablePath)

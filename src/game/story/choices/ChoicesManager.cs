@@ -1,17 +1,123 @@
 namespace LastSeen.Game;
 
-/// <summary>The buttons of a decision.</summary>
+/// <summary>The buttons of a decision, of a required set or of a choice of name.</summary>
 public sealed partial class ChoicesManager : Component
 {
-    // PENDING
-    public static bool isHaveStrength
+    private const string ButtonLayout = "Choice/Choice";
+    private const string TutorialShownKey = "Choice_GUID";
+
+    /// <summary>The edge of the dialogue box from which the buttons grow, downwards if it has risen, else upwards.</summary>
+    private const float BelowRisenBox = -290, AboveBox = -310;
+
+    /// <summary>Covers the buttons, and catches taps once one of them has been chosen.</summary>
+    private Image maskImage = null!;
+
+    private PlotManager runner = null!;
+
+    private static SummaryManager Story => SummaryManager.Instance;
+
+    private SceneObject Container => Object.Child(0);
+
+    public void MyChoices(string Ids, bool Required)
     {
-        get => Stage.Single<EnergyGate>().IsOpen;
-        set => Stage.Single<EnergyGate>().IsOpen = value;
+        foreach (var option in Tools.IdList(Ids))
+            CopyChoices(option, Required);
     }
 
-    private sealed class EnergyGate
+    /// <summary>Adds an option's button, dressed by its history, its cost and the evidence that it needs.</summary>
+    public void CopyChoices(int Id, bool isRequired)
     {
-        public bool IsOpen { get; set; } = true;
+        if (Story.GetData(Id) is not { } option)
+            return;
+
+        var button = AddButton(option.Dialogue);
+        button.CopyChoices(isRequired);
+        if (ISCostStrength(Id))
+            button.MarkTakenBefore();
+
+        if (isRequired)
+        {
+            button.ChoiceButton.Clicked += () => RequireChoicesBtnClick(option, button);
+            if (Story.RequiredTaken.Contains(Id))
+                button.Spend();
+            return;
+        }
+
+        button.ChoiceButton.Clicked += () => ChoicesBtnClick(option, button);
+        if (option.OptionsTrigger != "")
+            DressGated(option, button);
+        else if (option.CostStrength > 0)
+            DressCostly(button);
+    }
+
+    public void NameChoice(string nams, int plotID, int id)
+    {
+        PlotPanelView.Instance?.RefreshNZBox(false);
+        foreach (var (index, name) in nams.Split(',').Index())
+        {
+            AddButton(name).ChoiceButton.Clicked += () =>
+            {
+                Story.PositionOf(plotID)?.NameID = index;
+                if (Story.GetData(id) is { } node)
+                    runner.MoveOn(node, node.NextIds);
+                MoveEnd();
+            };
+        }
+    }
+
+    protected override void OnCreated() => runner = Object.InAncestors<PlotManager>()
+        ?? throw new InvalidOperationException("Options belong on the story screen.");
+
+    protected override void OnEnabled()
+    {
+        var isBelow = runner.Object.Get<PlotPanelView>().BoxRises;
+        Container.Pivot = Container.Pivot with { Y = isBelow ? 1 : 0 };
+        Container.AnchoredPosition = new Vector2(0, isBelow ? BelowRisenBox : AboveBox);
+    }
+
+    protected override void OnDisabled()
+    {
+        PlotPanelView.Instance?.RefreshNZBox(true);
+        Panels.Close(EnumScene.CHOICE_GUID);
+    }
+
+    private static bool IsOpen(SummaryInfo option)
+    {
+        var triggers = Tools.IdList(option.OptionsTrigger);
+        return option.OptionsUnlock && triggers.Take(triggers.Length == 3 ? 2 : 1).All(Story.IsCrossCurrentId);
+    }
+
+    private static void DressGated(SummaryInfo option, ChoiceBtnManager button)
+    {
+        if (!Panels.IsPooled(EnumScene.MASKPANEL))
+        {
+            Log.Info("氛围出现");
+            Panels.Open<MaskPanelView>(EnumScene.MASKPANEL)?.ToSmaller();
+        }
+
+        var isOpen = IsOpen(option);
+        button.Wear(isOpen ? ChoiceLook.Opened : ChoiceLook.Locked);
+        button.Label.Color = Color.White;
+        if (!isOpen)
+            button.Label.Value = Device.ByLanguage("Missing Evidence", "證據缺失");
+    }
+
+    private static void DressCostly(ChoiceBtnManager button)
+    {
+        button.Wear(ChoiceLook.Costly);
+        Log.Info("氛围出现");
+        Mask.Show(MaskKind.Crux);
+        if (KeyValueStore.GetInt(TutorialShownKey) != 0)
+            return;
+
+        Panels.Open(EnumScene.CHOICE_GUID);
+        KeyValueStore.SetInt(TutorialShownKey, 1);
+    }
+
+    private ChoiceBtnManager AddButton(string label)
+    {
+        var button = Layout.Create(ButtonLayout, Container).Get<ChoiceBtnManager>();
+        button.Label.Value = label;
+        return button;
     }
 }

@@ -21,8 +21,10 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     /// <summary>The gate: while it is false, taps do not advance the story.</summary>
     public bool isChoices { get; set; } = true;
 
-    /// <summary>How many options of the current required set have been taken.</summary>
-    public int RequireNum { get; set; }
+    /// <summary>The options of the current required set that have been taken. They outlast the story screen.</summary>
+    public HashSet<int> RequiredTaken { get; } = [];
+
+    public int RequireNum => RequiredTaken.Count;
 
     /// <summary>The decision that was shown last.</summary>
     public int CurrentChoiceID { get; set; }

@@ -1,9 +1,140 @@
 namespace LastSeen.Game;
 
-/// <summary>The story screen.</summary>
+/// <summary>Everything on the story screen but the characters and the typing: boxes, menu, evidence, background.</summary>
 public sealed partial class PlotPanelView : Component
 {
-    public static PlotPanelView? Instance => Stage.Live<PlotPanelView>();
+    public const string GuideSection = "PlotPanel";
 
-    public void Progress() { } // PENDING
+    public Text videoText = null!;
+
+    private Text homePageText = null!;
+    private Text phoneText = null!;
+    private Text SetUpText = null!;
+    private Text EventsText = null!;
+    private Text EvidenceText = null!;
+    private Text EvidenceText_1 = null!;
+    private Text OKText = null!;
+    private Text FileText = null!;
+
+    private PlotManager runner = null!;
+
+    /// <summary>The view of the pooled story screen.</summary>
+    public static PlotPanelView? Instance => Panels.Find(EnumScene.STORYPLAY)?.TryGet<PlotPanelView>();
+
+    /// <summary>Skips lines that have been read before.</summary>
+    public Button PlotJumpButton { get; private set; } = null!;
+
+    /// <summary>Skips the video.</summary>
+    public Button CrossButton { get; private set; } = null!;
+
+    private static SummaryManager Story => SummaryManager.Instance;
+
+    public void Init()
+    {
+        FindUI();
+        BindUI();
+    }
+
+    public void CrossBtnClick()
+    {
+        runner.CrossVideo();
+        CrossButton.Object.Active = false;
+    }
+
+    /// <summary>Runs through the plain lines that have been read, and shows the first node that is anything else.</summary>
+    public void PlotJump()
+    {
+        if (!Story.isChoices)
+            return;
+
+        var visited = Story.AllId.ToHashSet();
+        for (var passes = Story.GetDatas().Count; passes > 0; passes--)
+        {
+            if (runner.HasPendingAction || !visited.Contains(Story.ID) || PlainSuccessor(Story.CurrentNode) is not { } next)
+            {
+                runner.CompleteLine();
+                runner.Plot();
+                break;
+            }
+
+            Story.ID = next;
+        }
+
+        PlotJumpButton.Object.Active = false;
+    }
+
+    protected override void OnCreated()
+    {
+        Init();
+        MainManager.Instance.PlayBackgound(false);
+    }
+
+    protected override void OnFirstRun()
+    {
+        homePageText.Value = Texts.Get(TextId.MenuHome);
+        phoneText.Value = Texts.Get(TextId.MenuPhone);
+        SetUpText.Value = Texts.Get(TextId.MenuSettings);
+        EventsText.Value = Texts.Get(TextId.MenuRewind);
+        EvidenceText.Value = EvidenceText_1.Value = Texts.Get(TextId.EvidenceHeading);
+        OKText.Value = Texts.Get(TextId.Ok);
+        FileText.Value = Texts.Get(TextId.MenuSave);
+        foreach (var slot in EvidenceContent.Children)
+            slot.Child(0).Get<Text>().Value = Texts.Get(TextId.EvidenceNotFound);
+
+        ProgressParent.Active = !Chapter.IsMainStory(Story.CurrentPlotID);
+        RefreshNZBox(true);
+    }
+
+    protected override void OnDestroyed()
+    {
+        AbandonPan();
+        Panels.Close(EnumScene.MASKPANEL);
+        AudioManager.Instance.CloseAudio();
+        MainManager.Instance.PlayBackgound(true);
+    }
+
+    /// <summary>The one node that follows whatever the player has done; null at a decision, a test or a message.</summary>
+    private static int? PlainSuccessor(SummaryInfo? node) =>
+        node is { MsgFinishedToId: "", RequiredIds: "", FavorableDegreeNextIds: 0, ClothesSuccessNextId: 0 }
+            and not { IsChoice: NodeKind.Decision }
+            and not { IsChoice: NodeKind.VisitedBranch or NodeKind.EvidenceBranch, OptionsTrigger: not "" }
+        && Tools.IdList(node.NextIds) is [var next]
+        && (StoryNode.IsEnding(next) || Story.GetData(next) is not null)
+            ? next
+            : null;
+
+    private void FindUI()
+    {
+        runner = Object.Get<PlotManager>();
+        Dialogue = Object.Find("Dialogue");
+        tapHint = Object.Find("TapHint");
+        nameText = Object.Find<Text>("NameText");
+        dialogueText = Object.Find<Text>("dialogueText");
+        setUpPanel = Object.Find("SetParent");
+        ProgressParent = Object.Find("ProgressView");
+        EvidencePanel = Object.Find("EvidencePanel");
+        EvidenceContent = Object.Find("EvidenceContent");
+        PlotJumpButton = Object.Find<Button>("PlotJumpButton");
+        CrossButton = Object.Find<Button>("VideoCrossButton");
+    }
+
+    private void BindUI()
+    {
+        Bind("functionButton", FunctionBtnClick);
+        Bind("BackButton_plot", BackBtnClick);
+        Bind("MainButton", MainBtnClick);
+        Bind("di_home", MainBtnClick);
+        Bind("di_mobil", MobilBtnClick);
+        Bind("di_setting", SetUpBtnClick);
+        Bind("di_events", EventBtnclick);
+        Bind("di_file", FileBtnClick);
+        Bind("di_Shop", ShopBtnClick);
+        Bind("ProgressButton", Progress);
+        Bind("ProgressViewButton", ProgressView);
+        Bind("EvidenceButton", CloseEvidencePanel);
+        Bind("VideoCrossButton", CrossBtnClick);
+        Bind("PlotJumpButton", PlotJump);
+
+        void Bind(string name, Action handler) => Object.Find<Button>(name).Clicked += handler;
+    }
 }

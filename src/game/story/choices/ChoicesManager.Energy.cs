@@ -1,0 +1,65 @@
+namespace LastSeen.Game;
+
+// What the questions of the main story cost.
+public sealed partial class ChoicesManager
+{
+    private const int Price = 10;
+    private const string TipShownKey = "StrengthTips";
+
+    /// <summary>False from a refused charge until the shop or the sign-in has been seen, or a charge succeeds.</summary>
+    public static bool isHaveStrength
+    {
+        get => !Stage.Single<EnergyGate>().Refused;
+        set => Stage.Single<EnergyGate>().Refused = !value;
+    }
+
+    private static List<int> Taken => SaveGame.Record.AllChoiceID;
+
+    /// <summary>Whether the option has been taken before, and so is free.</summary>
+    public bool ISCostStrength(int id) => Taken.Contains(id);
+
+    /// <summary>Charges an option that has a price. False, with a way to more energy, if the player cannot pay.</summary>
+    public bool CostStrength(int id)
+    {
+        if (!Chapter.IsMainStory(Story.CurrentPlotID) || ISCostStrength(id) || Story.GetData(id) is not { CostStrength: > 0 })
+            return true;
+
+        isHaveStrength = Energy.TrySpend(Price);
+        if (!isHaveStrength)
+        {
+            OfferEnergy();
+            return false;
+        }
+
+        Taken.Add(id);
+        AudioManager.Instance.LoadAudioClip("Audios/strength");
+        Prefabs.Create(EnumScene.STRENGTHREDUCE)?.Child(0).LocalPosition = Vector2.Zero;
+        SaveGame.Write();
+        return true;
+    }
+
+    private static void OfferEnergy()
+    {
+        Log.Info("体力值不足");
+        if (KeyValueStore.GetInt(TipShownKey) == 0)
+        {
+            Panels.Open(EnumScene.SIGNTIPS);
+            KeyValueStore.SetInt(TipShownKey, 1);
+        }
+        else if (SignInManerger.Instance.isSign)
+        {
+            Panels.DropIn(EnumScene.SHOP, "PanelContent");
+            Panels.Find<ShopPanelView>(EnumScene.SHOP)?.SetIndex(0);
+        }
+        else
+        {
+            Panels.Open<SignInPanelView>(EnumScene.SIGNIN)?.PlotMode = true;
+            SignInManerger.Instance.isSign = true;
+        }
+    }
+
+    private sealed class EnergyGate
+    {
+        public bool Refused { get; set; }
+    }
+}

@@ -1,0 +1,156 @@
+using System.Globalization;
+
+namespace LastSeen.Game;
+
+// What follows a node: its successor at once, or an action that waits for the next tap.
+public sealed partial class PlotManager
+{
+    private Pending pending;
+
+    private enum Pending
+    {
+        Nothing,
+        Decision,
+        RequiredSet,
+        NameChoice,
+        Wardrobe,
+        Video,
+        Message,
+        Diary,
+        Jigsaw,
+    }
+
+    /// <summary>Whether the next step belongs to the line on show: its options, its video, its message.</summary>
+    public bool HasPendingAction => pending != Pending.Nothing;
+
+    private void ChooseNext(SummaryInfo node)
+    {
+        if (node.FavorableDegreeNextIds != 0)
+        {
+            FavorableManager.Instance.FavTrigger(node.FavorableDegreeNextIds);
+            MoveOn(node, $"{Story.ID}");
+        }
+        else if (SpecialNode.IsNameChoice(Story.CurrentPlotID, node.Id))
+        {
+            ArmWithoutSkip(Pending.NameChoice);
+        }
+        else if (RequiredIds(node.Id))
+        {
+            pending = Pending.RequiredSet;
+        }
+        else if (node.IsChoice == NodeKind.Decision)
+        {
+            pending = Pending.Decision;
+            Story.CurrentChoiceID = node.Id;
+        }
+        else if (node.ClothesSuccessNextId != 0)
+        {
+            ArmWithoutSkip(Pending.Wardrobe);
+        }
+        else if (node.MsgFinishedToId != "")
+        {
+            pending = Pending.Message;
+            SaveGame.Write();
+            UmengManager.Instance.Homepage(MessageOf(node));
+        }
+        else if (node is { IsChoice: NodeKind.VisitedBranch or NodeKind.EvidenceBranch, OptionsTrigger: not "" })
+        {
+            Branch(node, node.IsChoice == NodeKind.VisitedBranch ? Story.IsCrossCurrentId : Story.IsCrossKeys);
+        }
+        else if (node.VedioRes != 0)
+        {
+            ArmVideo(node);
+        }
+        else if (Tools.IdList(node.NextIds) is [var set, var continuation, ..])
+        {
+            ReturnToSet(node, set, continuation);
+        }
+        else
+        {
+            MoveOn(node, node.NextIds);
+            Log.Info($"{Story.ID}");
+            plotPanelView.PlotJumpButton.Object.Active = Story.IsCrossCurrentId(Story.ID);
+        }
+    }
+
+    private void ArmWithoutSkip(Pending action)
+    {
+        pending = action;
+        plotPanelView.PlotJumpButton.Object.Active = false;
+    }
+
+    private void Branch(SummaryInfo node, Predicate<int> isMet)
+    {
+        if (Tools.IdList(node.OptionsTrigger) is [var first, var second, var otherwise, ..])
+            MoveOn(node, isMet(first) && isMet(second) ? node.NextIds : $"{otherwise}");
+        else
+            Report($"The branch at node {node.Id} needs three triggers, not \"{node.OptionsTrigger}\".");
+    }
+
+    /// <summary>Makes a successor the next node. A broken link leaves the story where it is, and so playable.</summary>
+    internal void MoveOn(SummaryInfo from, string successor)
+    {
+        if (int.TryParse(successor, CultureInfo.InvariantCulture, out var next) && IsPlayable(next))
+        {
+            Story.ID = next;
+            return;
+        }
+
+        Report($"Node {from.Id} leads to \"{successor}\", which is no node.");
+        Story.ID = shownID;
+    }
+
+    /// <summary>Does what the last step armed, and tells whether there was anything.</summary>
+    private bool RunPendingAction(SummaryInfo node)
+    {
+        // The phone and the hints can move the story away from the node that armed the action.
+        var action = node.Id == shownID ? pending : Pending.Nothing;
+        pending = Pending.Nothing;
+        switch (action)
+        {
+            case Pending.Decision or Pending.RequiredSet:
+                OptionPopup(node, isRequired: action == Pending.RequiredSet);
+                break;
+            case Pending.NameChoice:
+                Story.isChoices = false;
+                NameChoice(node.SpecialSpeaker, Story.CurrentPlotID, node.Id);
+                break;
+            case Pending.Wardrobe:
+                GoReLoding();
+                break;
+            case Pending.Video:
+                PlayVideo(node);
+                break;
+            case Pending.Message:
+                var chat = MessageManager.Instance;
+                AnnounceMessage(chat.MessageComplete ? chat.SetID : MessageOf(node));
+                break;
+            case Pending.Diary or Pending.Jigsaw:
+                Story.isChoices = false;
+                Panels.Open(action == Pending.Diary ? EnumScene.DIARYBOOKPANEL : EnumScene.JIGSAWPUZZLE);
+                plotPanelView.DialougViewImage(DialogueBox.None, true);
+                break;
+        }
+
+        return action != Pending.Nothing;
+    }
+
+    private static void GoReLoding()
+    {
+        Story.isChoices = false;
+        Fade.Through(() =>
+        {
+            Panels.Open(EnumScene.RELOADING);
+            Panels.Close(EnumScene.STORYPLAY);
+        });
+    }
+
+    private static int MessageOf(SummaryInfo node) => Tools.FirstId(node.MsgFinishedToId);
+
+    private void AnnounceMessage(int message)
+    {
+        UIManage.GetIstance().ShowNewMessageTips(message, null);
+        if (Object.Scale == Vector2.Zero)
+            Panels.Find(EnumScene.MOBILETIPS)?.Scale = Vector2.Zero;
+    }
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace LastSeen.Game;
+
+// The progress bar and the evidence list of a side story.
+public sealed partial class PlotPanelView
+{
+    private const float BarSeconds = 0.5f;
+    private const float BarStaySeconds = 3;
+    private const float FoundFontSize = 24;
+
+    private static readonly Vector2 BarOut = new(50, 0);
+    private static readonly Vector2 BarIn = new(-220, 0);
+
+    private SceneObject ProgressParent = null!;
+    private SceneObject EvidencePanel = null!;
+    private SceneObject EvidenceContent = null!;
+
+    /// <summary>True while the bar is out of view.</summary>
+    private bool isProgress = true;
+
+    private bool listClosedGate;
+
+    private static int EvidenceCount => CheckpointManager.Instance.GetData(Story.CurrentPlotID)?.evidenceNum ?? 0;
+
+    private static List<KeyWordsInfo> Found => Story.KeyNums.FindAll(evidence => evidence.PlotID == Story.CurrentPlotID);
+
+    /// <summary>Refreshes the bar and brings it in, for three seconds, or takes it out.</summary>
+    public void Progress()
+    {
+        var share = EvidenceCount > 0 ? Math.Min((float)Found.Count / EvidenceCount, 1) : 0;
+        ProgressParent.Find<Text>("ProgressText").Value = string.Format(CultureInfo.InvariantCulture, "{0:f0}%", share * 100);
+        ProgressParent.Find<Slider>("ProgressSlider").Value = share;
+        MoveBar(inView: isProgress);
+        StartStep(nameof(ProgressIE), ProgressIE());
+    }
+
+    public void CloseProgress()
+    {
+        if (ProgressParent.AnchoredPosition.X < 0)
+            MoveBar(inView: false);
+    }
+
+    /// <summary>Opens the list: the evidence found, then the hints at what is missing, then empty slots.</summary>
+    public void ProgressView()
+    {
+        EvidencePanel.Active = true;
+        listClosedGate |= Story.isChoices;
+        Story.isChoices = false;
+
+        var answered = Story.KeyNums.SelectMany(evidence => evidence.OpenedNodes()).ToHashSet();
+        Story.EvidenceTipsList.RemoveAll(hint => answered.Contains(hint.ID));
+        var hints = Story.EvidenceTipsList.FindAll(hint => hint.PlotID == Story.CurrentPlotID);
+        var found = Found;
+
+        var slots = EvidenceContent.Children;
+        foreach (var slot in slots.Take(Math.Max(EvidenceCount, found.Count + hints.Count)))
+            slot.Active = true;
+        foreach (var (slot, evidence) in slots.Zip(found))
+            ShowFound(slot, evidence);
+        foreach (var (slot, hint) in slots.Skip(found.Count).Zip(hints))
+            slot.Child(0).Get<Text>().Value = hint.EvidenceTips;
+    }
+
+    /// <summary>Hides the list. A gate that options or a scene hold shut stays shut.</summary>
+    public void CloseEvidencePanel()
+    {
+        EvidencePanel.Active = false;
+        Story.isChoices |= listClosedGate;
+        listClosedGate = false;
+    }
+
+    private static void ShowFound(SceneObject slot, KeyWordsInfo evidence)
+    {
+        var text = slot.Child(0).Get<Text>();
+        (text.Value, text.Color, text.FontSize, text.Bold) = (evidence.KeyWords, Color.Black, FoundFontSize, true);
+        slot.Get<Image>().Color = Color.White;
+        slot.Find("Found").Active = true;
+    }
+
+    private void MoveBar(bool inView)
+    {
+        isProgress = !inView;
+        ProgressParent.StopTweens();
+        ProgressParent.MoveAnchored(inView ? BarIn : BarOut, BarSeconds);
+    }
+
+    private IEnumerable<Wait> ProgressIE()
+    {
+        yield return Wait.Seconds(BarStaySeconds);
+        MoveBar(inView: false);
+        StopStep(nameof(ProgressIE));
+    }
+}
