@@ -23,7 +23,11 @@ public sealed partial class MainManager
     }
 
     /// <summary>Brings the chapter's position and the automatic slot up to date.</summary>
-    public void EndData() => SummaryManager.Instance.RecordPosition();
+    public void EndData()
+    {
+        PlotManager.Instance?.GrantBeforeSaving();
+        SummaryManager.Instance.RecordPosition();
+    }
 
     /// <summary>A record of this moment. It shares its lists with the live state.</summary>
     public PlayerDataInfo PLAYERDATA()
