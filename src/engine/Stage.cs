@@ -72,7 +72,8 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>As <see cref="Latest{T}"/>, for a component that the scene promises.</summary>
     public static T Require<T>()
-        where T : Component => Latest<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+        where T : Component =>
+        Latest<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>Runs a handler so that its failure is logged and ends nothing but the handler.</summary>
     public static void Guard(Action? handler) => Guard(handler, static run => run?.Invoke());

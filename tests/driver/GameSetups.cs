@@ -33,8 +33,10 @@ public static class GameSetups
     /// <summary>Puts a whole number or a text into the key-value store.</summary>
     public static Setup WithStored(this Setup setup, string key, object value)
     {
-        var store = JsonSerializer.Deserialize<Dictionary<string, object>>(setup.Data.GetValueOrDefault(StoreFile, "{}"));
-        return setup.WithData(StoreFile, JsonSerializer.Serialize(new Dictionary<string, object>(store ?? []) { [key] = value }));
+        var stored = setup.Data.GetValueOrDefault(StoreFile, "{}");
+        var store = JsonSerializer.Deserialize<Dictionary<string, object>>(stored) ?? [];
+        store[key] = value;
+        return setup.WithData(StoreFile, JsonSerializer.Serialize(store));
     }
 
     /// <summary>Replaces a table, such as "Configs/PlotMsgInfo_English", by these rows.</summary>

@@ -20,7 +20,8 @@ public class PhoneStateTests
 
         Assert.Equal(
             ["B 3", "A 4,2,1"],
-            search.SearchKeysInfos.Select(entry => Describe(entry.SearchEntry, entry.searchKeyContents.Select(r => r.ID - Page))));
+            search.SearchKeysInfos.Select(entry =>
+                Describe(entry.SearchEntry, entry.searchKeyContents.Select(r => r.ID - Page))));
         Assert.True(search.GetRedPoint());
     }
 
@@ -29,7 +30,8 @@ public class PhoneStateTests
     {
         using var player = new Setup().Returning().WithTable(
             "Configs/PersonalPageInfo_English",
-            Posted(1, "A", next: 2), Posted(2, "B", next: 3), Posted(3, "A", next: 1), Posted(4, "A", next: 4)).Launched();
+            Posted(1, "A", next: 2), Posted(2, "B", next: 3), Posted(3, "A", next: 1), Posted(4, "A", next: 4))
+            .Launched();
         var pages = HomePageManager.Instance;
         pages.SetID(Post + 1);
         pages.SetID(Post + 2);
@@ -42,7 +44,8 @@ public class PhoneStateTests
 
         Assert.Equal(
             ["A 4,3,1", "B 2"],
-            pages.homeCharacterInfos.Select(page => Describe(page.CharacterName, page.CharacterContent.Select(p => p.ID - Post))));
+            pages.homeCharacterInfos.Select(page =>
+                Describe(page.CharacterName, page.CharacterContent.Select(p => p.ID - Post))));
         Assert.Equal([true, false], pages.homeCharacterInfos.Select(page => page.RedPoint));
     }
 
@@ -85,14 +88,17 @@ public class PhoneStateTests
 
         Assert.Equal(
             ["True 700013", "False 700011,700012"],
-            MessageManager.Instance.msgCharacterInfos.Select(c => Describe($"{c.RedPoint}", c.plotMsgInfos.Select(line => line.ID))));
+            MessageManager.Instance.msgCharacterInfos.Select(c =>
+                Describe($"{c.RedPoint}", c.plotMsgInfos.Select(line => line.ID))));
     }
 
     [Fact]
     public void A_new_game_forgets_only_the_chats_of_the_main_story()
     {
         int[] people = [90000, 90001, 99999, 100000, 60101, 60102];
-        using var player = new Setup().Returning(save => save.myMessage = [.. people.Select(id => Contact(id, 700011))]).Launched();
+        using var player = new Setup()
+            .Returning(save => save.myMessage = [.. people.Select(id => Contact(id, 700011))])
+            .Launched();
 
         ChapterStarter.StartAfresh();
 

@@ -14,7 +14,8 @@ public class MergingTests
     [InlineData(new[] { 601, 31 }, new[] { 601, 30 }, "local")]
     [InlineData(new[] { 601, 1 }, new int[0], "local")]
     [InlineData(new[] { 601, 30, 602, 1 }, new[] { 601, 30 }, "local")]
-    public void The_record_that_is_further_along_wins_and_gets_the_clothes_of_both(int[] here, int[] there, string winner)
+    public void The_record_that_is_further_along_wins_and_gets_the_clothes_of_both(
+        int[] here, int[] there, string winner)
     {
         var local = Record("local", here);
         var cloud = Record("cloud", there);
@@ -41,13 +42,16 @@ public class MergingTests
 
         Assert.NotEqual(outfits, merged.Name);
         Assert.Equal(
-            (4, outfits, energy), (merged.ClothesSaveNum, merged.AllClothesDataList[0].ClothesImageTostr, merged.Strength));
+            (4, outfits, energy),
+            (merged.ClothesSaveNum, merged.AllClothesDataList[0].ClothesImageTostr, merged.Strength));
     }
 
     [Fact]
     public void A_cloud_save_spares_a_new_machine_the_first_tutorial()
     {
-        using var player = new Setup().WithCloudSave(Record("cloud", [605, 1])).Launched();
+        using var player = new Player(new Setup().WithCloudSave(Record("cloud", [605, 1])));
+
+        player.WaitsUntil(() => MainManager.Instance.IsLoadSuccess);
 
         Assert.False(MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE));
         Assert.Equal(0, MessageManager.Instance.SetID);
@@ -80,12 +84,14 @@ public class MergingTests
         using var player = new Setup { Offline = true }.Launched();
         var chat = MessageManager.Instance;
         player.Waits(10);
-        var before = (MessageManager.ID, chat.SetID, chat.TotalItemCount, chat.MessageComplete, chat.MessageSendComplete);
+        var before = Thread();
 
         AnswersLate(player, null);
 
         Assert.True(MainManager.Instance.Is_ServerData);
-        Assert.Equal(before, (MessageManager.ID, chat.SetID, chat.TotalItemCount, chat.MessageComplete, chat.MessageSendComplete));
+        Assert.Equal(before, Thread());
+
+        object Thread() => (MessageManager.ID, chat.SetID, chat.TotalItemCount, chat.MessageComplete, chat.OutPanel);
     }
 
     /// <param name="furthest">Pairs of a chapter and the furthest node in it.</param>
@@ -100,7 +106,7 @@ public class MergingTests
 
     private static PlayerDataInfo Merged(PlayerDataInfo local, PlayerDataInfo cloud)
     {
-        using var player = new Setup().WithLocalSave(local).WithCloudSave(cloud).Launched();
+        using var player = new Setup().Returning().WithLocalSave(local).WithCloudSave(cloud).Launched();
         return SaveGame.Record;
     }
 

@@ -72,12 +72,26 @@ public sealed class PanelPoolTests : IDisposable
     }
 
     [Fact]
+    public void An_open_by_name_can_wait_for_the_older_fade()
+    {
+        var pool = UIManage.GetIstance();
+        var opened = false;
+
+        Transitions.StartFade(isBlack: true);
+        pool.StartStep(pool.ShowPanel("SetUpPanel", null, UIManage.CommonLayer, true, null, () => opened = true));
+        player.Waits(2);
+        Assert.False(opened);
+        player.WaitsUntil(() => opened, seconds: 3);
+    }
+
+    [Fact]
     public void A_panel_opened_by_name_is_held_beside_the_pool()
     {
         var pool = UIManage.GetIstance();
         var opened = false;
 
-        pool.StartStep(pool.ShowPanel("SetUpPanel", nameof(UiChange), UIManage.TopLayer, false, null, () => opened = true));
+        pool.StartStep(
+            pool.ShowPanel("SetUpPanel", nameof(UiChange), UIManage.TopLayer, false, null, () => opened = true));
         player.WaitsUntil(() => opened, seconds: 1);
         var panel = pool.PanelGbDic["SetUpPanel"];
         Assert.True(panel.Parent == GameEntrance.Instance.CanvasTop && !Panels.IsPooled(First));

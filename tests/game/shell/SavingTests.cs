@@ -10,7 +10,7 @@ public class SavingTests
     public void A_record_is_written_under_its_field_names_and_read_back_whole()
     {
         var record = new PlayerDataInfo { Name = "林<\"😀" };
-        record.myMessage.Add(new MsgCharacterInfo { plotMsgInfos = [new() { ID = 5, MessageType = MsgTypeEnum.Picture }] });
+        record.myMessage.Add(new() { plotMsgInfos = [new() { ID = 5, MessageType = MsgTypeEnum.Picture }] });
 
         var text = SaveText.Write(record);
 

@@ -9,8 +9,10 @@ public class TableTests
     {
         const string shop = """
             {"datas":[
-            {"Id":"7","ItemNotes":12,"ItemDescription":"","ItemDescriptionEnglish":"","ItemKind":1,"ItemPictureID":0," PhysicalPower":"30","Extra":[]},
-            {"Id":7,"ItemNotes":"","ItemDescription":"","ItemDescriptionEnglish":"","ItemKind":1,"ItemPictureID":0," PhysicalPower":50}
+            {"Id":"7","ItemNotes":12,"ItemDescription":"","ItemDescriptionEnglish":"",
+             "ItemKind":1,"ItemPictureID":0," PhysicalPower":"30","Extra":[]},
+            {"Id":7,"ItemNotes":"","ItemDescription":"","ItemDescriptionEnglish":"",
+             "ItemKind":1,"ItemPictureID":0," PhysicalPower":50}
             ]}
             """;
         using var player = new Player(Setup.Bare.With("Configs/ShopInfo.json", shop));
@@ -18,7 +20,7 @@ public class TableTests
         ShopManager.Instance.Init();
 
         Assert.Equal(2, ShopManager.Instance.GetDatas().Count);
-        Assert.Equal(("12", 30), (ShopManager.Instance.GetData(7)?.ItemNotes, ShopManager.Instance.GetData(7)?.PhysicalPower));
+        Assert.True(ShopManager.Instance.GetData(7) is { ItemNotes: "12", PhysicalPower: 30 });
         Assert.Null(ShopManager.Instance.GetData(8));
     }
 

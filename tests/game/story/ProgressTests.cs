@@ -17,7 +17,8 @@ public class ProgressTests
                 new() { PlotID = 601, keyWordsID = 77, keyWordsIDS = "78,2", keyHomeID = 2000001, KeyWords = "" },
                 new() { PlotID = 602, keyWordsID = 3, KeyWords = "Another case" },
             ])
-            .WithTable<SummaryInfo>(Table601, new() { Id = 1, KeyWords = "A ticket" }, new() { Id = 2 }, new() { Id = 3 })
+            .WithTable<SummaryInfo>(
+                Table601, new() { Id = 1, KeyWords = "A ticket" }, new() { Id = 2 }, new() { Id = 3 })
             .Launched();
         Story.LoadConfigData(Table601);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LastSeen.Game;
 
-/// <summary>The daily sign-in, and what the shop must remember. It lives in the key-value store, not in the save.</summary>
+/// <summary>
+/// The daily sign-in, and what the shop must remember. It lives in the key-value store, not in the save.
+/// </summary>
 public sealed partial class SignInManerger : Component, IManager
 {
     public const string signString = "signZone";

@@ -8,7 +8,9 @@ public sealed partial class MessageManager
 
     public List<ChatMessage> ChatMsgList { get; } = [];
 
-    /// <summary>Lists the opening of the first thread: its first line and, once that has been answered, its second.</summary>
+    /// <summary>
+    /// Lists the opening of the first thread: its first line and, once that has been answered, its second.
+    /// </summary>
     public void AddMessage()
     {
         for (var i = 0; i < npcSpeakText.Length; i++)

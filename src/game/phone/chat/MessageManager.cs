@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>The chat: the contacts with their histories, the selected contact, and the thread that is running.</summary>
+/// <summary>
+/// The chat: the contacts with their histories, the selected contact, and the thread that is running.
+/// </summary>
 public sealed partial class MessageManager : Component
 {
     /// <summary>The thread with which the game begins, and which teaches the chat.</summary>
@@ -16,7 +18,9 @@ public sealed partial class MessageManager : Component
 
     public static MessageManager Instance => Stage.Require<MessageManager>();
 
-    /// <summary>The message of the current step; once a thread has left the chat, the story node that it left to.</summary>
+    /// <summary>
+    /// The message of the current step; once a thread has left the chat, the story node that it left to.
+    /// </summary>
     public static int ID { get => Instance.cursor; set => Instance.cursor = value; }
 
     /// <summary>The last answer of <see cref="GetRedPoint"/>.</summary>

@@ -123,7 +123,12 @@ public sealed class HomePageManager : Component
         if (row.CharacterID != homeCharacterInfo.CharacterID)
             return;
 
-        var post = new HomePageContent { ID = row.ID, ChapterID = row.ChapterID, OptionTestimonyID = row.OptionTestimonyID };
+        var post = new HomePageContent
+        {
+            ID = row.ID,
+            ChapterID = row.ChapterID,
+            OptionTestimonyID = row.OptionTestimonyID,
+        };
         post.TakeTexts(row);
         homePageContent.Insert(0, post);
         homeCharacterInfo.RedPoint = true;

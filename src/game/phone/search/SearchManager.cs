@@ -84,14 +84,20 @@ public sealed class SearchManager : Component
     private bool IsCollected(SearchPageInfo page) =>
         SearchKeysInfos.SelectMany(entry => entry.searchKeyContents).Any(result => result.ID == page.SearchID);
 
-    /// <summary>Selects the entry of a chain's first page, and tells whether it was there or had to be created.</summary>
+    /// <summary>
+    /// Selects the entry of a chain's first page, and tells whether it was there or had to be created.
+    /// </summary>
     private bool CurrentSearchCheck(SearchPageInfo first)
     {
         var index = SearchKeysInfos.FindLastIndex(entry => entry.SearchID == first.SearchID);
         if (index < 0)
         {
-            SearchKeysInfos.Insert(
-                0, new SearchKey { SearchID = first.SearchID, ChapterID = first.ChapterID, SearchEntry = first.SearchEntry });
+            SearchKeysInfos.Insert(0, new SearchKey
+            {
+                SearchID = first.SearchID,
+                ChapterID = first.ChapterID,
+                SearchEntry = first.SearchEntry,
+            });
         }
 
         SelectPage(Math.Max(0, index));

@@ -5,7 +5,11 @@ public static class Dialogs
 {
     /// <summary>Asks a question that the player can confirm or cancel.</summary>
     public static void Confirm(
-        string question, Action onOk, Action? onCancel = null, int okText = TextId.Confirm, int cancelText = TextId.Cancel)
+        string question,
+        Action onOk,
+        Action? onCancel = null,
+        int okText = TextId.Confirm,
+        int cancelText = TextId.Cancel)
     {
         DialogBoxManager.Instance.ShowDialog(
             EnumDialogResut.OKCANCEL, "", question, Texts.Get(okText), Texts.Get(cancelText), Answer);

@@ -5,7 +5,9 @@ namespace LastSeen.Game;
 /// <summary>Copies of registered layouts that stay out of the panel pool: list items, toasts and effects.</summary>
 public static class Prefabs
 {
-    /// <summary>Makes a copy on the layout's own layer or under a parent; null for an unregistered identifier.</summary>
+    /// <summary>
+    /// Makes a copy on the layout's own layer or under a parent; null for an unregistered identifier.
+    /// </summary>
     public static SceneObject? Create(EnumScene id, SceneObject? parent = null)
     {
         SceneObject? copy = null;

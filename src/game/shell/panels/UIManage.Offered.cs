@@ -43,8 +43,8 @@ public sealed partial class UIManage
     }
 
     /// <summary>A timed step that opens a panel over several frames.</summary>
-    /// <param name="WaitAnime">Whether to wait for the older fade before showing a held panel and before the callback.</param>
-    /// <param name="LoadComplete">Runs once a new panel's layout is loaded; the open then waits for the older fade.</param>
+    /// <param name="WaitAnime">Wait for the older fade before showing a held panel, and before the callback.</param>
+    /// <param name="LoadComplete">Runs once a new layout is loaded; the open then waits for the older fade.</param>
     public IEnumerable<Wait> ShowPanel(
         string PanelName, string? ScriptName, int Layer, bool WaitAnime, OpenEnd? LoadComplete, OpenEnd? CallBack)
     {
@@ -57,7 +57,7 @@ public sealed partial class UIManage
 
         if (!PanelGbDic.ContainsKey(PanelName))
         {
-            Resources.Require<Layout>($"Panel/{PanelName}");
+            LayoutOf(PanelName);
             yield return Wait.Frame;
             LoadComplete?.Invoke();
             if (LoadComplete is not null)
@@ -76,7 +76,7 @@ public sealed partial class UIManage
 
     public void InitMainPanel() => OpenFixed("MainPanel", "MainPanelView");
 
-    public void InitMobilPanel() => OpenFixed("MobiPhonelPanel", "MobilePanelView", layout: "MobilePhonePanel");
+    public void InitMobilPanel() => OpenFixed("MobiPhonelPanel", "MobilePanelView");
 
     public void InitSignInPanel() => OpenFixed("SignInPanel", "SignInPanelView");
 
@@ -86,8 +86,7 @@ public sealed partial class UIManage
 
     public void InitMessageChildPanel() => OpenFixed("Message_2Panel", "MessageChildPanelView");
 
-    public void InitPersonalfilePanel() =>
-        OpenFixed("PersonalfilesPanel", "PersonalfilesPanelView", layout: "PersonalFilesPanel");
+    public void InitPersonalfilePanel() => OpenFixed("PersonalfilesPanel", "PersonalfilesPanelView");
 
     public void InitPersonalHomePagePanel() => OpenFixed("PersonalHomePagePanel", "HomePagePanelView");
 
@@ -95,17 +94,25 @@ public sealed partial class UIManage
 
     public void InitSearchPanel() => OpenFixed("SearchPanel", "SearchPanelView");
 
-    /// <summary>Finds or adds a view. True when it had to be added.</summary>
+    /// <summary>The panel's component of a class, which is added when the panel has none.</summary>
     private static (Component View, bool Added) ScriptOf(SceneObject panel, string className) =>
-        panel.ComponentsInTree<Component>().FirstOrDefault(component => component.GetType().Name == className) is { } view
+        panel.ComponentsInTree<Component>().FirstOrDefault(part => part.GetType().Name == className) is { } view
             ? (view, false)
             : (panel.Add(className) ?? throw new ArgumentException($"There is no component {className}."), true);
 
-    private void OpenFixed(string name, string className, string? layout = null)
+    private static Layout LayoutOf(string name) => Resources.Require<Layout>("Panel/" + name switch
+    {
+        "MobiPhonelPanel" => "MobilePhonePanel",
+        "PersonalfilesPanel" => "PersonalFilesPanel",
+        "FadeInOutPanel" => "ColourFadePanel", // The layout of its own name carries the newer fade.
+        _ => name,
+    });
+
+    private void OpenFixed(string name, string className)
     {
         if (!PanelGbDic.TryGetValue(name, out var panel))
         {
-            panel = CreateNamed(name, CommonLayer, layout);
+            panel = CreateNamed(name, CommonLayer);
             panel.ResetPlacement();
             // A view that came with its layout initialises itself, and must not bind its buttons twice.
             if (ScriptOf(panel, className) is (var view, Added: true))
@@ -116,7 +123,7 @@ public sealed partial class UIManage
         panel.MoveToFront();
     }
 
-    private SceneObject CreateNamed(string name, int layer, string? layout = null)
+    private SceneObject CreateNamed(string name, int layer)
     {
         var parent = layer switch
         {
@@ -125,7 +132,7 @@ public sealed partial class UIManage
             PhoneLayer => MobilePanelView.ParentPhone,
             _ => throw new ArgumentOutOfRangeException(nameof(layer)),
         };
-        var panel = Layout.Create($"Panel/{layout ?? name}", parent);
+        var panel = LayoutOf(name).Create(parent);
         panel.Name = name;
         return PanelGbDic[name] = panel;
     }

@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>The panel pool: it opens and closes panels by scene identifier, and keeps each until it is destroyed.</summary>
+/// <summary>
+/// The panel pool: it opens and closes panels by scene identifier, and keeps each until it is destroyed.
+/// </summary>
 public sealed partial class UIManage : Component
 {
     private readonly Dictionary<EnumScene, SceneObject> pool = [];
@@ -35,7 +37,8 @@ public sealed partial class UIManage : Component
     public int BgId { get; set; } = 1;
 
     // Panels still close one another while the scene is torn down, after the pool's own object has gone.
-    public static UIManage GetIstance() => Stage.Latest<UIManage>() ?? new SceneObject(nameof(UIManage)).Add<UIManage>();
+    public static UIManage GetIstance() =>
+        Stage.Latest<UIManage>() ?? new SceneObject(nameof(UIManage)).Add<UIManage>();
 
     /// <summary>Opens a panel, or shows the pooled one again, over its siblings.</summary>
     /// <param name="ParentSet">The phone's page container, for a panel that is a page of the phone.</param>

@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>Finds two layers of the scene, and keeps the pointer's comings and goings from the objects above it.</summary>
+/// <summary>
+/// Finds two layers of the scene, and keeps the pointer's comings and goings from the objects above it.
+/// </summary>
 public sealed class UiChange : Component, IHoverHandler
 {
     public bool isExit { get; set; } = true;

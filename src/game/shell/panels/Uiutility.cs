@@ -5,7 +5,9 @@ public static class Uiutility
 {
     private const float GreyedAlpha = 0.99f;
 
-    /// <summary>The component on the child of this name or path, else the first such below each child in turn.</summary>
+    /// <summary>
+    /// The component on the child of this name or path, else the first such below each child in turn.
+    /// </summary>
     public static T? FindChild<T>(SceneObject parent, string childName)
         where T : class => parent.TryChild(childName) is { } child
         ? child.TryGet<T>()

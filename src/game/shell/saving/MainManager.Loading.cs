@@ -17,7 +17,9 @@ public sealed partial class MainManager
     /// <summary>The live save record.</summary>
     public PlayerDataInfo playerData { get; private set; } = new();
 
-    /// <summary>Seconds towards the next request. The first waits twice as long, which gives the login its time.</summary>
+    /// <summary>
+    /// Seconds towards the next request. The first waits twice as long, which gives the login its time.
+    /// </summary>
     public float CurrentTime { get; private set; } = -SecondsBetweenRequests;
 
     /// <summary>How often the cloud has been asked.</summary>
@@ -35,7 +37,9 @@ public sealed partial class MainManager
     /// <summary>The statistics that count each player once have counted this one.</summary>
     public bool isSaveEquipmentData { get; set; }
 
-    /// <summary>Reads a copy of the save. A text that cannot be read is kept aside, since saving will overwrite it.</summary>
+    /// <summary>
+    /// Reads a copy of the save. A text that cannot be read is kept aside, since saving will overwrite it.
+    /// </summary>
     private static PlayerDataInfo ReadOrStartAnew(string text)
     {
         try
@@ -93,7 +97,9 @@ public sealed partial class MainManager
         UmengManager.Instance.GameSuccess();
     }
 
-    /// <summary>The local copy; once the game runs that is the live state, of which the stored text is a picture.</summary>
+    /// <summary>
+    /// The local copy; once the game runs that is the live state, of which the stored text is a picture.
+    /// </summary>
     private PlayerDataInfo LocalRecord()
     {
         if (IsLoadSuccess)

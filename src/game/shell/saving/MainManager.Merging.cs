@@ -2,7 +2,9 @@ namespace LastSeen.Game;
 
 public sealed partial class MainManager
 {
-    /// <summary>Whether the local record has come further in some chapter than the cloud's, which may lack it.</summary>
+    /// <summary>
+    /// Whether the local record has come further in some chapter than the cloud's, which may lack it.
+    /// </summary>
     public static bool MyBestID(List<BestIDInfo> local, List<BestIDInfo> cloud) =>
         local.Exists(here => !cloud.Exists(there => there.plotID == here.plotID && there.BestID >= here.BestID));
 

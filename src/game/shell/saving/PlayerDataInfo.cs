@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>The player's whole progress. The names and the order of the fields are the format of a saved game.</summary>
+/// <summary>
+/// The player's whole progress. The names and the order of the fields are the format of a saved game.
+/// </summary>
 public sealed class PlayerDataInfo
 {
     public List<PlotInfo> PlotId = [];

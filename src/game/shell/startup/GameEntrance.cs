@@ -2,7 +2,9 @@ using Sdk;
 
 namespace LastSeen.Game;
 
-/// <summary>The entry object: it starts the platform and hands the engine's notifications to the main manager.</summary>
+/// <summary>
+/// The entry object: it starts the platform and hands the engine's notifications to the main manager.
+/// </summary>
 public sealed partial class GameEntrance : Component
 {
     /// <summary>The world units that one unit of a canvas measures on a tablet.</summary>

@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>The older bootstrap, which opens its panels by name. The main scene has a <see cref="GameEntrance"/>.</summary>
+/// <summary>
+/// The older bootstrap, which opens its panels by name. The main scene has a <see cref="GameEntrance"/>.
+/// </summary>
 public sealed class GameManager : Component
 {
     public static GameManager? Instance => Stage.Live<GameManager>();
@@ -15,7 +17,8 @@ public sealed class GameManager : Component
         pool.Init(common, top);
         transitions.Init(common, top);
         transitions.StartFade(true);
-        StartStep(pool.ShowPanel(
-            "LoadingPanel", null, UIManage.CommonLayer, true, null, () => LoadingPanel.Instance?.Init("MainPanel", null)));
+        StartStep(pool.ShowPanel("LoadingPanel", null, UIManage.CommonLayer, true, null, OpenHomeScreen));
+
+        static void OpenHomeScreen() => LoadingPanel.Instance?.Init("MainPanel", null);
     }
 }

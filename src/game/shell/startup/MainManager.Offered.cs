@@ -5,7 +5,8 @@ public sealed partial class MainManager
 {
     private const int TestFlyTexts = 20;
 
-    public void TestDialog() => DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", "确定要退出游戏吗?", "退出");
+    public void TestDialog() =>
+        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", "确定要退出游戏吗?", "退出");
 
     public void TestFlyText()
     {

@@ -19,7 +19,9 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
     /// <summary>No chapter has been started in this run.</summary>
     public bool firstOpenPlot { get; set; } = true;
 
-    /// <summary>In the order of their initialisation, which matters: saved state is restored against the tables.</summary>
+    /// <summary>
+    /// In the order of their initialisation, which matters: saved state is restored against the tables.
+    /// </summary>
     private static IManager[] Managers =>
     [
         GlobalManager.Instance,

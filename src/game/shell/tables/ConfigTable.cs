@@ -48,7 +48,9 @@ public abstract class ConfigTable<TRow>(Func<TRow, int> idOf) : IManager
 
     public List<TRow> GetDatas() => dataList;
 
-    /// <summary>The rows of these identifiers. A save may name some that the table no longer has: they are skipped.</summary>
+    /// <summary>
+    /// The rows of these identifiers. A save may name some that the table no longer has: they are skipped.
+    /// </summary>
     public IEnumerable<TRow> RowsOf(IEnumerable<int> ids) => ids.Select(GetData).OfType<TRow>();
 
     /// <summary>The rows from a first one along their links, until a link leaves the range, breaks or loops.</summary>

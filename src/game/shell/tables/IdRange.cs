@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>A span of identifiers, both ends included. An identifier's span tells what kind of thing it names.</summary>
+/// <summary>
+/// A span of identifiers, both ends included. An identifier's span tells what kind of thing it names.
+/// </summary>
 public readonly record struct IdRange(int First, int Last)
 {
     /// <summary>A link of the message table outside this span hands the thread back to the story.</summary>

@@ -31,7 +31,9 @@ public sealed class FavorableManager() : ConfigTable<FavorableInfo>(row => row.I
             AllFavList.Add(new PlayerFavorableInfo { ID = id, FavorValue = value });
     }
 
-    /// <summary>Replaces the favour by copies of these entries, so that playing on leaves a save slot as it is.</summary>
+    /// <summary>
+    /// Replaces the favour by copies of these entries, so that playing on leaves a save slot as it is.
+    /// </summary>
     public void PlayerFavRefresh(List<PlayerFavorableInfo>? favList)
     {
         var copies = favList?.ConvertAll(favour => favour.Copy()) ?? [];

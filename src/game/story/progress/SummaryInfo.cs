@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>One node of a chapter: a line, an option or a branch. Texts of identifiers are comma-separated lists.</summary>
+/// <summary>
+/// One node of a chapter: a line, an option or a branch. Texts of identifiers are comma-separated lists.
+/// </summary>
 public sealed class SummaryInfo
 {
     public int Id;

@@ -67,11 +67,14 @@ public sealed partial class SummaryManager
     /// <summary>Opens the options of the loaded table for which the chapter's evidence has been found.</summary>
     public void UnLockKeys(int id)
     {
-        foreach (var option in RowsOf(KeyNums.Where(found => found.PlotID == id).SelectMany(found => found.OpenedNodes())))
+        var opened = KeyNums.Where(found => found.PlotID == id).SelectMany(found => found.OpenedNodes());
+        foreach (var option in RowsOf(opened))
             option.OptionsUnlock = true;
     }
 
-    /// <summary>Keeps a locked option's hint for the evidence list, under the node whose evidence will settle it.</summary>
+    /// <summary>
+    /// Keeps a locked option's hint for the evidence list, under the node whose evidence will settle it.
+    /// </summary>
     public void AddEvidenceTips(int ID, string EvidenceTips)
     {
         if (EvidenceTipsList.Exists(hint => hint.EvidenceTips == EvidenceTips))

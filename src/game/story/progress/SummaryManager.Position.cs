@@ -32,7 +32,9 @@ public sealed partial class SummaryManager
         return position;
     }
 
-    /// <summary>Writes the current node into the chapter's position and, in the main story, the automatic slot.</summary>
+    /// <summary>
+    /// Writes the current node into the chapter's position and, in the main story, the automatic slot.
+    /// </summary>
     public void RecordPosition()
     {
         PositionOf(CurrentPlotID)?.PlanId = ID;
