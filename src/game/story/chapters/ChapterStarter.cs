@@ -6,7 +6,7 @@ namespace LastSeen.Game;
 /// </summary>
 public static class ChapterStarter
 {
-    private static readonly Vector2 BackgroundSize = new(2900, Screen.Height);
+    public static readonly Vector2 BackgroundSize = new(2900, Screen.Height);
 
     private static SummaryManager Story => SummaryManager.Instance;
 

@@ -1,0 +1,42 @@
+namespace LastSeen.Game;
+
+/// <summary>The heroine's full-length model. Until it has been loaded, and for parameters it lacks, it does nothing.</summary>
+public sealed class Heroine
+{
+    private const string ModelPath = "Models/NZ_";
+    private const int FirstAppearance = 0;
+    private const float CrossFadeSeconds = 0.5f;
+
+    private readonly SceneObject parent = new("NZModelParent");
+    private SceneObject? model;
+
+    /// <summary>Shows the appearance that the player chose, in the clothes being worn.</summary>
+    public void Load(string name, float scale, Vector2 position, float depth = 0)
+    {
+        var rig = Resources.Load<Rig>(ModelPath + SaveGame.Record.Race)
+            ?? Resources.Require<Rig>(ModelPath + FirstAppearance);
+        model = rig.Create(parent);
+        (model.Name, model.Scale, model.LocalPosition, model.Depth) = (name, new Vector2(scale), position, depth);
+        Redress();
+    }
+
+    public void Redress()
+    {
+        foreach (var item in ClothesManager.Instance.WornRows)
+            Show(item);
+    }
+
+    public void Show(ClothesInfo item) => Set(item.ParamId, item.ParamValue);
+
+    public void Hide(ClothesInfo item) => Set(item.ParamId, 0);
+
+    public void Set(string parameter, float value)
+    {
+        model?.TryChild($"Parameters/{parameter}")?.TryGet<RigParameter>()?.Value = value;
+        model?.Get<RigModel>().ForceUpdate();
+    }
+
+    public void Play(string state) => model?.Get<Animator>().CrossFade(state, CrossFadeSeconds);
+
+    public void Destroy() => parent.Destroy();
+}

@@ -1,0 +1,25 @@
+namespace LastSeen.Game;
+
+/// <summary>An outfit's picture as the save record holds it: a PNG in Base64.</summary>
+public static class Thumbnail
+{
+    /// <summary>More than the area would take without any compression.</summary>
+    private const int LongestText = 2_000_000;
+
+    /// <summary>The heroine from hat to waist, where she stands while a drawer is open.</summary>
+    private static Rect Area => new(Screen.Bounds.Min.X, 0, Screen.Width / 2 + 100, Screen.Height / 2 - 220);
+
+    public static string Capture() => Convert.ToBase64String(Screen.Capture(Area));
+
+    /// <summary>Null for a text that is missing, damaged or larger than a thumbnail can be.</summary>
+    public static Picture? Read(string? text)
+    {
+        if (text is not { Length: > 0 and <= LongestText })
+            return null;
+
+        var bytes = new byte[text.Length];
+        return Convert.TryFromBase64String(text, bytes, out var length)
+            ? Picture.FromPng(bytes[..length], largestSide: Screen.Height)
+            : null;
+    }
+}
