@@ -14,11 +14,18 @@ public sealed class Spotlight : Component
     private const float NudgeSeconds = 0.45f;
     private const int Nudges = 8;
 
+    /// <summary>Where the finger rests, from the control's middle and in shares of its size: clear of its label.</summary>
+    private static readonly Vector2 TouchPoint = new(0.25f, -0.25f);
+    private static readonly Vector2 Nudge = new(10, -20);
+
     /// <summary>Ways to the control, of which the first that leads to one counts. None dims the whole screen.</summary>
     public string[] targets = [];
 
-    /// <summary>"auto", or the side of the control on which the card must lie: "above" or "below".</summary>
+    /// <summary>The side of the control on which the card lies; by itself it takes the roomier one.</summary>
     public CardSide side;
+
+    /// <summary>Stays above later panels: a step's overlay is often loaded before the panel that it explains.</summary>
+    public bool onTop;
 
     /// <summary>Takes the control's rectangle. The shade and the tap catchers hang on its edges.</summary>
     public SceneObject hole = null!;
@@ -42,8 +49,7 @@ public sealed class Spotlight : Component
 
     protected override void OnLateFrame()
     {
-        // A step's overlay is loaded before the panel that the same tap opens.
-        if (Object.Parent?.Children[^1] != Object)
+        if (onTop && Object.Parent?.Children[^1] != Object)
             Object.MoveToFront();
 
         Target = targets.Select(path => ControlPath.Find(path, ignored: Object)).FirstOrDefault(found => found is not null);
@@ -70,7 +76,7 @@ public sealed class Spotlight : Component
 
         visuals.FadeTo(1, AppearSeconds);
         var finger = hand.Child(0);
-        Tween.Run(visuals.Object, NudgeSeconds, t => finger.AnchoredPosition = new Vector2(10, -20) * t)
+        Tween.Run(visuals.Object, NudgeSeconds, t => finger.AnchoredPosition = Nudge * t)
             .WithEase(Ease.InOut).Loop(Nudges, yoyo: true);
     }
 
@@ -85,11 +91,11 @@ public sealed class Spotlight : Component
         var bounds = Screen.Bounds.Grow(-ScreenMargin);
         var above = side == CardSide.Auto ? area.Centre.Y < 0 : side == CardSide.Above;
 
-        // The hand reaches in from below and from the middle of the screen, so that it stays in view.
+        // The hand reaches in from the lower right, unless the screen ends there.
         var fromAbove = area.Min.Y - HandRoom / 2 < Screen.Bounds.Min.Y;
         var mirror = new Vector2(area.Max.X > bounds.Max.X - HandRoom ? -1 : 1, fromAbove ? -1 : 1);
         hand.Scale = mirror;
-        hand.WorldPosition = area.Centre + mirror * Vector2.Min(area.Size * new Vector2(0.2f, -0.25f), new Vector2(150, 0));
+        hand.WorldPosition = area.Centre + mirror * area.Size * TouchPoint;
 
         var gap = CardGap + (hand.Active && above == fromAbove ? HandRoom : 0) + card.Size.Y / 2;
         var wanted = above ? area.Max.Y + gap : area.Min.Y - gap;
