@@ -1,7 +1,22 @@
+using ClientFrame.Functions;
+
 namespace LastSeen.Game;
 
 public sealed partial class MessageManager
 {
+    private const float FlashRetrySeconds = 0.5f;
+
+    private static readonly Vector2 FailureBoxSize = new(712, 339);
+
+    /// <summary>Whether the selected contact is the one whom the current thread is with.</summary>
+    public bool ThreadIsSelected => Table.FirstContactLine(SetID)?.CharacterID == msgCharacterInfo.PersonID;
+
+    /// <summary>The last thread has given the story its next node.</summary>
+    public bool HasLeftForStory => SetID == 0 && ID != 0 && !MessageComplete;
+
+    /// <summary>The conversation with the thread's contact. One with somebody else is as good as closed.</summary>
+    private MessageChildPanelView? Conversation => ThreadIsSelected ? MessageChildPanelView.Instance : null;
+
     /// <summary>Plays the tutorial's thread from its first line, whatever an earlier run has left of it.</summary>
     public void StartFirstThread()
     {
@@ -24,6 +39,7 @@ public sealed partial class MessageManager
             id = Tools.FirstId(node.MsgFinishedToId);
         }
 
+        ResetChain();
         ID = SetID = id;
         if (story.CurrentPlotID != Chapter.None)
             CurrentPlotID = story.CurrentPlotID;
@@ -37,10 +53,128 @@ public sealed partial class MessageManager
         CurrentPlotID = SummaryManager.Instance.CurrentPlotID;
     }
 
-    /// <summary>Takes one step of the thread.</summary>
+    /// <summary>Takes one step of the thread, unless one is running or the thread waits for the player.</summary>
     public void InitMessage()
     {
-        // PENDING
+        if (!MessageSendComplete)
+            return;
+
+        (MessageComplete, MessageSendComplete) = (true, false);
+        if (Table.GetDatas().Count == 0 || ID == 0)
+            return;
+
+        MobilePanelView.Instance?.SetFlashing(false);
+        MessageChildPanelView.Instance?.TipsText.Value = "";
+        if (!IdRange.Chat.Contains(ID))
+            LeaveChat();
+        else if (Table.GetData(ID) is not { } row)
+            Log.Error($"Message {ID} does not exist (thread {SetID}, after message {CurrentID}).");
+        else if (CatchUpWithHistory())
+            InitMessage();
+        else
+            Play(row);
+    }
+
+    /// <summary>Moves on from a row: to the replies that it offers, or to the one thing that follows it.</summary>
+    public void FollowLinks(PlotMsgInfo row)
+    {
+        int[] links = row.OffersReplies ? [.. Tools.IdList(row.NextIds).Take(ReplySlots)] : [row.FirstLink];
+        if (!Array.TrueForAll(links, id => Table.GetData(id) is not null || (!row.OffersReplies && LeadsToStory(id))))
+        {
+            // The thread stops as an interrupted one, so that the story announces it again or can be rewound.
+            Log.Error($"Message {row.Id} has the link \"{row.NextIds}\", which leads nowhere.");
+            ID = 0;
+        }
+        else if (row.OffersReplies)
+        {
+            (OptionsMode, OptionsModeID) = (true, row.NextIds);
+        }
+        else
+        {
+            ID = row.FirstLink;
+        }
+
+        static bool LeadsToStory(int id) => id != 0 && !IdRange.Chat.Contains(id);
+    }
+
+    /// <summary>Selects the thread's contact, and moves the cursor past the lines that its history holds already.</summary>
+    public void CurrentMsgCharacter()
+    {
+        if (Table.FirstContactLine(SetID) is { } opening && !SelectContact(opening.CharacterID))
+        {
+            msgCharacterInfos.Insert(0, new MsgCharacterInfo
+            {
+                PersonName = opening.Speaker,
+                PersonID = opening.CharacterID,
+                PersonHeadID = opening.CharacterHeadID,
+            });
+            SelectNPCData(0);
+        }
+
+        var played = Table.RowsOf(ChatMessage.Select(line => line.ID).SkipWhile(id => id != cursor));
+        if ((played.FirstOrDefault(row => row.EndsThread) ?? played.LastOrDefault()) is not { } last)
+            return;
+
+        (isSended, CheckComplete) = (true, false);
+        ID = last.Id;
+        FollowLinks(last);
+    }
+
+    /// <summary>A thread can end before the phone has been opened on it.</summary>
+    public void RestartFlash() => After(FlashRetrySeconds, () => MobilePanelView.Instance?.SetFlashing(true));
+
+    /// <summary>True if the cursor has moved on, so that the step must begin again.</summary>
+    private bool CatchUpWithHistory()
+    {
+        if (CheckComplete)
+            return false;
+
+        CurrentMsgCharacter();
+        CheckComplete = true;
+        if (!isSended)
+            return false;
+
+        (MessageSendComplete, isSended) = (true, false);
+        return true;
+    }
+
+    private void LeaveChat()
+    {
+        SummaryManager.Instance.ID = ID;
+        if (ID == StoryNode.Failure)
+        {
+            ShowFailure();
+            return;
+        }
+
+        if (MobilePanelView.Instance is { } phone)
+            phone.SetFlashing(true);
+        else
+            RestartFlash();
+        (MessageComplete, CheckComplete, SetID) = (false, false, 0);
+    }
+
+    private void ShowFailure()
+    {
+        isFailed = true;
+        DialogBoxManager.Instance.ShowDialog(
+            EnumDialogResut.OK, "", Texts.Get(TextId.ChatFailed), Texts.Get(TextId.Ok), "", OfferRewind, Dress);
+
+        static void Dress(DialogBoxPanal box)
+        {
+            box.BackGroundImage?.Picture = Resources.Load<Picture>("Textures/UI/shibai");
+            box.BackGroundImage?.Object.Size = FailureBoxSize;
+            box.OkButton?.Image.Picture = Resources.Load<Picture>("Textures/UI/anniushibai");
+        }
+
+        void OfferRewind(EnumDialogResut _)
+        {
+            isFailed = false;
+            DeleteChapterMessage(SummaryManager.Instance.CurrentPlotID);
+            SummaryManager.Instance.ID = StoryNode.Start;
+            Panels.Open(EnumScene.EVENTSPANEL);
+            MobilePanelView.Instance?.BackMainClick();
+        }
     }
 
     private void CutInterruptedThread()
@@ -50,10 +184,12 @@ public sealed partial class MessageManager
         ResetChain();
     }
 
+    /// <summary>Leaves nothing of a thread that the next one could take for its own.</summary>
     private void ResetChain()
     {
-        MessageComplete = false;
+        StopStep(nameof(AddNPCMsg));
+        RestAllOption();
         MessageSendComplete = true;
-        CheckComplete = false;
+        MessageComplete = CheckComplete = OptionsMode = PictureMode = OutPanel = false;
     }
 }

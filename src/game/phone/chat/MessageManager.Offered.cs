@@ -21,4 +21,7 @@ public sealed partial class MessageManager
         if (!StorageManager.Instance.IsSendMessage)
             ChatMsgList.Add(new ChatMessage { PersonID = ChatLineKind.Heroine, SrtMsg = npcSpeakText[1] });
     }
+
+    /// <summary>Brings the conversation up to date after some seconds.</summary>
+    public void RefeshMessage(int time) => After(time, () => MessageChildPanelView.Instance?.ShowHistory());
 }

@@ -1,0 +1,107 @@
+namespace LastSeen.Game;
+
+public sealed partial class MessageChildPanelView
+{
+    private const string GuideSection = "Message_2Panel";
+    private const int TutorialReplies = 5;
+    private const float PauseAfterSending = 0.5f;
+    private const float PauseBeforeChapter = 1;
+
+    private int messageguide = TutorialReplies;
+
+    /// <summary>The reply that is in the history but has not moved the thread on yet. No other can be sent meanwhile.</summary>
+    private PlotMsgInfo? sending;
+
+    /// <summary>Sends the picture on offer or the reply in the input bar, and moves the thread on.</summary>
+    public IEnumerable<Wait> SendBtnClickNew()
+    {
+        AudioManager.Instance.ButtonAudioClip();
+        var isPicture = Chat.PictureMode && HasRepliesWaiting;
+        if (isPicture)
+            CurrentId = MessageManager.PlayerOptions[0];
+        if (sending is not null || (!isPicture && sendText.Value == "") || Table.GetData(CurrentId) is not { } row)
+            yield break;
+
+        sending = row;
+        Chat.Append(isPicture ? PictureLine(row) : TextLine(row), row);
+        if (row.Blocks is not null)
+            MessagePanelView.Instance?.RefreshPerson();
+        ShowHistory();
+        ShowDraft("");
+        StopStep(nameof(OpenOption));
+        StartStep(SmallOption());
+        yield return Wait.Seconds(MessageManager.ScrollDelay);
+
+        ScrollToNewest();
+        WithdrawReplies();
+        yield return Wait.Seconds(PauseAfterSending);
+
+        sending = null;
+        Chat.FollowLinks(row);
+        Chat.InitMessage();
+        if (!isPicture && MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE))
+            CountTutorialReply();
+    }
+
+    /// <summary>Starts the chapter into which the first thread leads.</summary>
+    public void OpenGame()
+    {
+        ChapterStarter.Start(Chapter.Tutorial);
+        MobilePanelView.Instance?.ClosePhone();
+    }
+
+    /// <summary>A page that is closed right after a send leaves the thread paused on that reply, not stranded.</summary>
+    protected override void OnDisabled()
+    {
+        if (sending is null || Stage.Live<MessageManager>() is not { MessageComplete: true })
+            return;
+
+        WithdrawReplies();
+        MessageManager.ID = sending.Id;
+        (Chat.OutPanel, Chat.CheckComplete, sending) = (true, false, null);
+    }
+
+    private static void WithdrawReplies()
+    {
+        (Chat.MessageSendComplete, Chat.PictureMode) = (true, false);
+        Chat.RestAllOption();
+    }
+
+    private static ChatMessage PictureLine(PlotMsgInfo row) => new()
+    {
+        ID = row.Id,
+        CheckpointID = row.CheckpointId,
+        PersonID = ChatLineKind.Heroine,
+        PersonHeadID = row.CharacterHeadID,
+        MessageType = MsgTypeEnum.Picture,
+        PicMsgSpriteName = row.IconRes,
+    };
+
+    private ChatMessage TextLine(PlotMsgInfo row)
+    {
+        var line = new ChatMessage { ID = row.Id, CheckpointID = row.CheckpointId };
+        if (row.Blocks is { } blocks)
+            line.PersonID = blocks ? ChatLineKind.Blocked : ChatLineKind.Unblocked;
+        else
+            (line.PersonID, line.PersonHeadID, line.SrtMsg) = (ChatLineKind.Heroine, row.CharacterHeadID, sendText.Value);
+        return line;
+    }
+
+    private void Send() => StartStep(SendBtnClickNew());
+
+    private void CountTutorialReply()
+    {
+        if (messageguide > 1)
+        {
+            messageguide--;
+            GuidanceManager.Instance.HasGuidance(GuideSection, "sendButton");
+            return;
+        }
+
+        GuidanceManager.Instance.EndGuid(GuideSection, () =>
+        {
+            KeyValueStore.SetInt(StorageManager.SendMessageKey, 1);
+            Fade.Through(OpenGame, PauseBeforeChapter);
+        });
+    }
+}

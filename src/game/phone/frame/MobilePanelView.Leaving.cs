@@ -1,0 +1,88 @@
+namespace LastSeen.Game;
+
+public sealed partial class MobilePanelView
+{
+    private const float LowerSeconds = 0.5f;
+
+    /// <summary>Puts the phone one screen below its place, from where it can rise.</summary>
+    public void SetSelfDown() => Object.LocalPosition = new Vector2(0, -Screen.Height);
+
+    /// <summary>Goes back one page, or leaves the phone from its first.</summary>
+    public void BackBtnClick()
+    {
+        AudioManager.Instance.ButtonAudioClip();
+        if (EventTriggerListener.TryLock())
+            GoBack();
+        SetFlashing(false);
+    }
+
+    /// <summary>Leaves the phone from any page, for the story under it or else for the home screen.</summary>
+    public void BackMainClick()
+    {
+        AudioManager.Instance.ButtonAudioClip();
+        if (!EventTriggerListener.TryLock())
+            return;
+
+        if (PageIndex <= 1)
+        {
+            AnimeManager.GetInstance().SliderPanelToRight(Object);
+            ShowHomeIfNothingIsBehind();
+            return;
+        }
+
+        Object.MoveAnchored(Object.AnchoredPosition - new Vector2(0, Screen.Height), LowerSeconds)
+            .OnComplete(ClosePhone)
+            .OnInterrupted(AnimeManager.GetInstance().UnlockButton);
+        if (MessageManager.Instance.MessageJumpMode)
+        {
+            MessageManager.Instance.MessageJumpMode = false;
+            SetFlashing(false);
+            return;
+        }
+
+        ShowHomeIfNothingIsBehind();
+        MainPanelView.Instance?.CheckRedPoint();
+    }
+
+    /// <summary>Destroys the phone and its pages at once, and releases the double-tap lock.</summary>
+    public void ClosePhone()
+    {
+        var pushed = new List<EnumScene>();
+        for (; PageIndex > 1; DropTopPage())
+        {
+            NowPanel?.Active = false;
+            pushed.AddRange(UIManage.GetIstance().PanelPool.Where(held => held.Value == NowPanel).Select(held => held.Key));
+        }
+
+        ShowDepth(1);
+        pushed.ForEach(Panels.Close);
+        Panels.Close(EnumScene.MOBILEPHONE);
+        AnimeManager.GetInstance().UnlockButton();
+    }
+
+    private static void ShowHomeIfNothingIsBehind()
+    {
+        if (!Panels.IsPooled(EnumScene.STORYPLAY) && !Panels.IsPooled(EnumScene.HOMEPAGE))
+            Panels.Open(EnumScene.HOMEPAGE)?.SiblingIndex = 0;
+    }
+
+    private void GoBack()
+    {
+        if (PageIndex > 1)
+        {
+            SlideToRightInitUI();
+        }
+        else
+        {
+            AnimeManager.GetInstance().SliderPanelToRight(Object);
+            PageName.Clear();
+            EventOpenGame?.Invoke();
+        }
+
+        MainPanelView.Instance?.CheckRedPoint();
+        if (PageIndex != 0)
+            GuidanceManager.Instance.HasGuidance(GuideSection, "BackButton");
+        else
+            GuidanceManager.Instance.EndGuid(GuideSection);
+    }
+}
