@@ -29,4 +29,7 @@ public sealed class HomePageContent
     public void TakeTexts(PersonalPageInfo post) =>
         (DailyTrendID, PageKeys, PlayerOS, Construction) =
         (post.DailyTrendID, post.PageKeys, post.PlayerOS, post.ConstructionText);
+
+    public KeyWordsInfo Testimony() =>
+        new() { PlotID = ChapterID, keyWordsID = OptionTestimonyID, KeyWords = PageKeys ?? "", keyHomeID = ID };
 }

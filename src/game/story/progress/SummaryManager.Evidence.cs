@@ -2,7 +2,7 @@ namespace LastSeen.Game;
 
 public sealed partial class SummaryManager
 {
-    private const string EvidenceSound = "Audios/Chapter 1/KeysWords";
+    public const string EvidenceSound = "Audios/Chapter 1/KeysWords";
 
     /// <summary>The evidence that has been found, in every chapter.</summary>
     public List<KeyWordsInfo> KeyNums => SaveGame.Record.KeyWordsNum;

@@ -1,0 +1,75 @@
+namespace LastSeen.Game;
+
+/// <summary>The first page of the Profile app: everyone whose posts the story has unlocked.</summary>
+public sealed partial class HomePagePanelView : Component
+{
+    private const string Section = "PersonalHomePagePanel";
+    private const float PopInDelay = 0.2f;
+    private const float PopInSeconds = 0.2f;
+
+    public SceneObject ParentContent = null!;
+    public Text Tittle = null!;
+    public SceneObject emptyNote = null!;
+
+    public void Init()
+    {
+        FindUI();
+        BindUINew();
+    }
+
+    public void FindUI() => ParentContent = Object.Find("HomePageContent");
+
+    public void BindUINew()
+    {
+        var characters = HomePageManager.Instance.homeCharacterInfos;
+        foreach (var (index, character) in characters.Index())
+        {
+            var head = Res.Picture(character.CharacterHeadID);
+            AddEntry($"{index}", character.CharacterName, head, character.RedPoint, entry =>
+            {
+                HomePageManager.Instance.SelectPage(index);
+                entry.Find("RedPoint").Active = false;
+                OpenCharacterPage(character.CharacterName);
+                GuidanceManager.Instance.HasGuidance(Section, "0");
+            });
+        }
+
+        emptyNote.Active = characters.Count == 0;
+        Tittle.Value = Texts.Get(TextId.ProfileApp);
+    }
+
+    public void StartAnime(SceneObject go)
+    {
+        go.Scale = Vector2.Zero;
+        After(PopInDelay, () => go.ScaleTo(1, PopInSeconds));
+    }
+
+    protected override void OnFirstRun() => Init();
+
+    private static void OpenCharacterPage(string? name)
+    {
+        MobilePanelView.Instance?.OpenPage(EnumScene.MYPROFILE_2);
+        HomePageChildPanelView.Instance?.SetData(name);
+    }
+
+    private void AddEntry(string objectName, string? caption, Picture? head, bool isNew, Action<SceneObject> open)
+    {
+        if (Prefabs.Create(EnumScene.PERSONALFILE, ParentContent) is not { } entry)
+            return;
+
+        entry.Name = objectName;
+        entry.Find<Text>("TouXiangName").Value = caption;
+        entry.Find("RedPoint").Active = isNew;
+        if (head is not null)
+            entry.Get<Image>().Picture = head;
+        entry.Get<Button>().Clicked += () =>
+        {
+            if (!EventTriggerListener.TryLock())
+                return;
+
+            AudioManager.Instance.ButtonAudioClip();
+            open(entry);
+        };
+        StartAnime(entry);
+    }
+}
