@@ -73,7 +73,7 @@ public sealed partial class SearchPanelView : Component
 
     protected override void OnFrame()
     {
-        timer += Clock.FrameSeconds;
+        timer += Clock.FrameTime;
         if (timer <= interTime)
             return;
 
