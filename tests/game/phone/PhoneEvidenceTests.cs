@@ -25,7 +25,7 @@ public sealed class PhoneEvidenceTests
 
     private static List<int> ChainsGrantedIn(CheckpointInfo chapter)
     {
-        SummaryManager.Instance.LoadConfigData(chapter.XXX);
+        CheckpointManager.Instance.LoadSummaryData(chapter);
         return [.. SummaryManager.Instance.GetDatas()
             .SelectMany(node => new[] { node.SearchKeysID, node.HomePageKeysID })
             .Where(first => first != 0)];

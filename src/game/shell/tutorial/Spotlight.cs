@@ -21,6 +21,9 @@ public sealed class Spotlight : Component
     /// <summary>Ways to the control, of which the first that leads to one counts. None dims the whole screen.</summary>
     public string[] targets = [];
 
+    /// <summary>Ways to panels that have the player's attention: the control is not lit until they have gone.</summary>
+    public string[] after = [];
+
     /// <summary>The side of the control on which the card lies; by itself it takes the roomier one.</summary>
     public CardSide side;
 
@@ -52,7 +55,7 @@ public sealed class Spotlight : Component
         if (onTop && Object.Parent?.Children[^1] != Object)
             Object.MoveToFront();
 
-        Target = targets.Select(path => ControlPath.Find(path, ignored: Object)).FirstOrDefault(found => found is not null);
+        Target = FirstOnScreen(after) is null ? FirstOnScreen(targets) : null;
         var area = Target is null ? new Rect(Screen.Bounds.Min, Vector2.Zero) : ControlPath.VisibleArea(Target);
         (hole.WorldPosition, hole.Size) = (area.Centre, area.Size);
         (frame.WorldPosition, frame.Size) = (area.Centre, area.Size);
@@ -62,6 +65,9 @@ public sealed class Spotlight : Component
         else
             PlaceCardBeside(area);
     }
+
+    private SceneObject? FirstOnScreen(string[] paths) =>
+        paths.Select(path => ControlPath.Find(path, ignored: Object)).FirstOrDefault(found => found is not null);
 
     private void Show(bool show)
     {
