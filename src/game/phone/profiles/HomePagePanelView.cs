@@ -48,7 +48,7 @@ public sealed partial class HomePagePanelView : Component
 
     private static void OpenCharacterPage(string? name)
     {
-        MobilePanelView.Instance?.OpenPage(EnumScene.MYPROFILE_2);
+        MobilePanelView.OpenPage(EnumScene.MYPROFILE_2);
         HomePageChildPanelView.Instance?.SetData(name);
     }
 

@@ -117,6 +117,6 @@ public sealed partial class SearchPanelView : Component
         State.SearchKeysInfo.RedPoint = false;
         LishiContent.Children.ElementAtOrDefault(State.SearchKeyIndex)?.Find("RedPoint").Active = false;
         MobilePanelView.Instance?.CheckRedPoint();
-        MobilePanelView.Instance?.OpenPage(EnumScene.SEARCH_2);
+        MobilePanelView.OpenPage(EnumScene.SEARCH_2);
     }
 }

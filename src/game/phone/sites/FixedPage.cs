@@ -16,6 +16,6 @@ public abstract class FixedPage : Component
     protected static void OpenSubPage(EnumScene page)
     {
         if (EventTriggerListener.TryLock())
-            MobilePanelView.Instance?.OpenPage(page);
+            MobilePanelView.OpenPage(page);
     }
 }

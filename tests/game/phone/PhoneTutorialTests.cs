@@ -1,0 +1,45 @@
+using ClientFrame.Enums;
+using ClientFrame.Managers;
+using LastSeen.Game;
+
+namespace LastSeen.Tests;
+
+public sealed class PhoneTutorialTests
+{
+    private const int Tenant = 605;
+    private const int LineThatUnlocksThePosts = 0;
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void The_overlays_lead_to_a_post_and_a_search_result_and_their_testimony_opens_an_option(Language language)
+    {
+        using var player = new Setup { Language = language }.Returning()
+            .WithTutorial(EnumGuidType.EVIDENCE).WithTutorial(EnumGuidType.SEARCH).Launched();
+        player.StartsChapter(Tenant, LineThatUnlocksThePosts);
+
+        Assert.Equal(8, FollowsTutorial(player, EnumGuidType.EVIDENCE, at: 6051111));
+        Assert.Equal([1000008], Browsing.FoundPages());
+        Assert.Equal(10, FollowsTutorial(player, EnumGuidType.SEARCH, at: 6051162));
+        Assert.Equal([1000008, 2605001], Browsing.FoundPages());
+
+        player.Chooses(Device.ByLanguage("He never left Wrenport.", "他根本没离开澜港。"));
+        Assert.False(Panels.IsPooled(EnumScene.EVIDENCETIPS));
+    }
+
+    /// <summary>Reads on to the tutorial, taps whatever is lit until it is over, and counts the taps.</summary>
+    private static int FollowsTutorial(Player player, EnumGuidType guide, int at)
+    {
+        player.ReadsUntil(() => Stage.Live<Spotlight>() is not null);
+        var taps = 0;
+        for (; taps < 20 && GuidanceManager.Instance.GetGuidanceMode(guide); taps++)
+        {
+            player.Waits(1.5f).ThinksItOver().WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null).Waits(0.5f);
+            player.Screenshots($"tutorial-{at}-{taps}").TapsAt(Stage.Live<Spotlight>()!.Target!.ScreenBounds.Centre);
+        }
+
+        player.Waits(1).WaitsForStory();
+        Assert.Null(Stage.Live<Spotlight>());
+        return taps;
+    }
+}
