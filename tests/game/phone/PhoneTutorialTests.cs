@@ -7,7 +7,7 @@ namespace LastSeen.Tests;
 public sealed class PhoneTutorialTests
 {
     private const int Tenant = 605;
-    private const int LineThatUnlocksThePosts = 0;
+    private const int LineThatUnlocksThePosts = 6051018;
 
     [Theory]
     [InlineData(Language.English)]

@@ -4,8 +4,6 @@ namespace LastSeen.Game;
 public sealed partial class HomePagePanelView : Component
 {
     private const string Section = "PersonalHomePagePanel";
-    private const float PopInDelay = 0.2f;
-    private const float PopInSeconds = 0.2f;
 
     public SceneObject ParentContent = null!;
     public Text Tittle = null!;
@@ -38,19 +36,12 @@ public sealed partial class HomePagePanelView : Component
         Tittle.Value = Texts.Get(TextId.ProfileApp);
     }
 
-    public void StartAnime(SceneObject go)
-    {
-        go.Scale = Vector2.Zero;
-        After(PopInDelay, () => go.ScaleTo(1, PopInSeconds));
-    }
+    public void StartAnime(SceneObject go) => PopIn.Start(this, go);
 
     protected override void OnFirstRun() => Init();
 
-    private static void OpenCharacterPage(string? name)
-    {
-        MobilePanelView.OpenPage(EnumScene.MYPROFILE_2);
-        HomePageChildPanelView.Instance?.SetData(name);
-    }
+    private static void OpenCharacterPage(string? name) =>
+        MobilePanelView.OpenPage(EnumScene.MYPROFILE_2, then: () => HomePageChildPanelView.Instance?.SetData(name));
 
     private void AddEntry(string objectName, string? caption, Picture? head, bool isNew, Action<SceneObject> open)
     {
