@@ -9,7 +9,8 @@ public sealed partial class ClothesView
     /// <summary>Where the story goes on: first after a pass, then after a failure if that leads elsewhere.</summary>
     private int[] nextIds = [];
 
-    private ChangeAvatarInfo? CurrentGoal => checkPointID == 0 ? null : ChangeAvatarManager.Instance.GetData(checkPointID);
+    public ChangeAvatarInfo? CurrentGoal =>
+        checkPointID == 0 ? null : ChangeAvatarManager.Instance.GetData(checkPointID);
 
     private GoalPanel CharAndGoalPanel => new(Object.Child(GoalPanelChild));
 
