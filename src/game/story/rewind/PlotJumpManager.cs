@@ -11,6 +11,15 @@ public sealed class PlotJumpInfo
     public int JumpToId;
 
     public string Name => Device.ByLanguage(NameViewEnglish, NameView);
+
+    /// <summary>A picture that is missing is logged.</summary>
+    public Picture? LoadPicture()
+    {
+        var picture = Res.Picture(BgId);
+        if (picture is null)
+            Log.Error($"Rewind point {Id} has no picture {BgId}.");
+        return picture;
+    }
 }
 
 /// <summary>The table of rewind points.</summary>
