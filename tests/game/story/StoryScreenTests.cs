@@ -1,9 +1,12 @@
 using LastSeen.Game;
+using static LastSeen.Tests.Script;
 
 namespace LastSeen.Tests;
 
 public class StoryScreenTests
 {
+    private const int Cafe = 3005, Harbour = 3006, Later = 2002;
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Chinese)]
@@ -20,5 +23,95 @@ public class StoryScreenTests
         Assert.False(player.CanTap("di_file"));
         player.Taps("BackButton_plot").Taps("ProgressButton").Waits(1).Sees("0%").Screenshots("story-progress");
         player.Taps("ProgressViewButton").Screenshots("story-evidence");
+    }
+
+    [Fact]
+    public void Each_kind_of_line_has_its_box_and_no_other_shows()
+    {
+        int[] boxes = [1, 2, 3, 4, 7, 0];
+        using var player = Play([.. boxes.Select((box, i) => Line(11 + i, node =>
+            (node.ShowIndex, node.Speaker, node.BgPictureRes) = (box, "Dear **", Harbour))), Line(17, "999")]);
+
+        foreach (var (i, box) in boxes.Index())
+        {
+            player.FinishesLine().Screenshots($"story-box-{box}");
+            string[] expected = box switch { 0 => [], 3 => [$"Line {11 + i}."], _ => [$"Line {11 + i}.", "Dear Robin"] };
+            Assert.Equal(expected, player.VisibleTexts().Where(text => text.StartsWith("Line") || text.StartsWith("Dear")));
+            player.TapsStory();
+        }
+    }
+
+    [Fact]
+    public void The_evidence_list_shows_what_is_found_then_the_hints_that_are_still_open()
+    {
+        using var player = Play(
+            Side,
+            save =>
+            {
+                save.KeyWordsNum =
+                [
+                    new() { PlotID = Side, KeyWords = "The bowl in the review is orange", keyWordsIDS = "21,22" },
+                    new() { PlotID = 601, KeyWords = "Another case" },
+                ];
+                save.EvidenceTipsList =
+                [
+                    new() { ID = 22, PlotID = Side, EvidenceTips = "Answered" },
+                    new() { ID = 23, PlotID = Side, EvidenceTips = "Read the forum" },
+                    new() { ID = 24, PlotID = 601, EvidenceTips = "Another hint" },
+                ];
+            },
+            Line(11), Line(12, node => node.KeyWords = "Nobody eats at three"), Line(13, "999"));
+        var total = CheckpointManager.Instance.GetData(Side)!.evidenceNum;
+
+        player.ReadsOn().Sees($"{200.0 / total:f0}%").WaitsUntil(() => !Panels.IsPooled(EnumScene.KEYWORD)).Waits(4);
+        player.Taps("ProgressButton").Taps("ProgressViewButton").Screenshots("story-found").TapsAt(0, 0).DoesNotSee("Line 13");
+
+        var slots = PlotPanelView.Instance!.Object.Find("EvidenceContent").Children.Where(slot => slot.Active);
+        Assert.Equal(
+            ["The bowl in the review is orange", "Nobody eats at three", "Read the forum", .. Enumerable.Repeat("Not found yet", total - 3)],
+            slots.Select(slot => slot.Child(0).Get<Text>().Value));
+        Assert.Equal([23, 24], Story.EvidenceTipsList.Select(hint => hint.ID));
+    }
+
+    [Fact]
+    public void The_place_is_right_after_a_pan_and_whenever_its_scene_is_taken_up_again()
+    {
+        using var player = new Setup().Returning()
+            .WithStory(Side, At(11, Cafe), At(12, Cafe), At(13, Cafe), At(14, Later), At(15, Later), At(16, Later), Line(17, "999"))
+            .WithStory(603, At(21, Later), At(22, Later), Line(23, "999"))
+            .WithStory(604, At(31, Harbour), At(32, Harbour), Line(33, "999"))
+            .Launched().StartsChapter(Side);
+        ShowsCafe(x: 500);
+
+        player.StartsChapter(Side);
+        ShowsCafe(x: 500);
+
+        player.ReadsUntil("Line 14.").WaitsForStory();
+        ShowsCafe(x: 0);
+
+        player.StartsChapter(604).StartsChapter(603).StartsChapter(Side);
+        ShowsCafe(x: 0);
+
+        player.Restarts().FinishesLoading().StartsChapter(Side);
+        ShowsCafe(x: 0);
+
+        static SummaryInfo At(int id, int place) => Line(id, node => node.BgPictureRes = place);
+
+        static void ShowsCafe(float x)
+        {
+            var background = Panels.Find(EnumScene.PLOTBG)!;
+            Assert.Same(Res.Picture(Cafe), background.Get<Image>().Picture);
+            Assert.Equal((x, 2264, 1624), (background.AnchoredPosition.X, background.Size.X, background.Size.Y));
+        }
+    }
+
+    [Fact]
+    public void A_failed_case_leads_to_the_rewind_points_and_else_back_to_its_start()
+    {
+        using var player = Play(Line(11), Line(12, "998"));
+
+        player.ReadsUntil("The trail goes cold").Waits(1).Screenshots("story-failed").Taps("OkButton");
+
+        player.Taps("BackButton_Event").ReadsUntil("Line 11.");
     }
 }

@@ -12,6 +12,9 @@ public enum MaskKind
 /// <summary>The full-screen picture and sound that mark a decision or a result.</summary>
 public static class Mask
 {
+    /// <summary>What the story logs when it opens a mask.</summary>
+    public const string OpenedLine = "氛围出现";
+
     /// <summary>Shows a mask, which stays until it is dismissed.</summary>
     public static void Show(MaskKind kind) => Open(kind)?.ToSmaller();
 

@@ -91,7 +91,7 @@ public sealed partial class ChoicesManager : Component
     {
         if (!Panels.IsPooled(EnumScene.MASKPANEL))
         {
-            Log.Info("氛围出现");
+            Log.Info(Mask.OpenedLine);
             Panels.Open<MaskPanelView>(EnumScene.MASKPANEL)?.ToSmaller();
         }
 
@@ -105,7 +105,7 @@ public sealed partial class ChoicesManager : Component
     private static void DressCostly(ChoiceBtnManager button)
     {
         button.Wear(ChoiceLook.Costly);
-        Log.Info("氛围出现");
+        Log.Info(Mask.OpenedLine);
         Mask.Show(MaskKind.Crux);
         if (KeyValueStore.GetInt(TutorialShownKey) != 0)
             return;

@@ -13,6 +13,7 @@ public static class Favour
                 FavorableManager.Instance.PlayerFavAdd(character, amount);
         }
 
+        Log.Info(Mask.OpenedLine);
         Mask.Flash(MaskKind.Success);
     }
 

@@ -101,12 +101,9 @@ public sealed partial class PlotManager
         if (node is { CharacterFavorability: not "", FavorableDegreefeedback: not "" })
         {
             Log.Info(node.FavorableDegreefeedback);
-            GoodFeelingView(node.FavorableDegreefeedback);
+            Favour.Explain(node.FavorableDegreefeedback);
         }
     }
-
-    /// <summary>Shows what a change of favour means, in the keyword overlay.</summary>
-    public void GoodFeelingView(string view) => Favour.Explain(view);
 
     /// <summary>Opens or arms the small game of a node that has one. That game then chooses the next node.</summary>
     private bool OpenScene(SummaryInfo node)

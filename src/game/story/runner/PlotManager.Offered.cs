@@ -2,6 +2,8 @@ namespace LastSeen.Game;
 
 public sealed partial class PlotManager
 {
+    public void GoodFeelingView(string view) => Favour.Explain(view);
+
     /// <summary>Makes another node table the story, from its start.</summary>
     public void GoodFeelingPlot(string file)
     {

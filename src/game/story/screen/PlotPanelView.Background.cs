@@ -12,7 +12,7 @@ public sealed partial class PlotPanelView
     private static readonly Vector2 PanStart = new(-700, 0);
     private static readonly Vector2 PanEnd = new(500, 0);
 
-    /// <summary>Whether this screen has set the background, which others resize, move or leave from another chapter.</summary>
+    /// <summary>False while the background may be another scene's: on a new screen, and after a skip.</summary>
     private bool ownsBackground;
 
     private Tween? pan;

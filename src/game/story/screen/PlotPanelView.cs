@@ -58,6 +58,7 @@ public sealed partial class PlotPanelView : Component
             }
 
             Story.ID = next;
+            ownsBackground = false;
         }
 
         PlotJumpButton.Object.Active = false;
