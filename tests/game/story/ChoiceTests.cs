@@ -55,7 +55,7 @@ public class ChoiceTests
     public void An_ordinary_option_is_free_changes_favour_and_can_be_taken_only_once()
     {
         using var player = Play(
-            Main, save => save.Strength = 25,
+            MainStory, save => save.Strength = 25,
             Line(11), Line(12, "21,22", node => (node.IsChoice, node.ShowIndex) = (NodeKind.Decision, DialogueBox.Narration)),
             Line(21, "30", node => (node.CostStrength, node.CharacterFavorability, node.FavorableDegreeValue) = (3, "1,2", "5,-3")),
             Line(22, "31"), Line(30, "999"), Line(31, "999"));
@@ -72,7 +72,7 @@ public class ChoiceTests
     [Fact]
     public void A_question_that_cannot_be_paid_changes_nothing_and_can_be_asked_later()
     {
-        using var player = Play(Main, save => save.Strength = 15, Questions);
+        using var player = Play(MainStory, save => save.Strength = 15, Questions);
         player.Chooses(0).ReadsToOptions().Screenshots("story-set");
 
         player.Taps("Line 22.");

@@ -193,7 +193,7 @@ public class RunnerTests
     {
         using var player = new Setup().Returning()
             .WithStory(901, Line(11, "999")).WithStory(902, Line(21), Line(22, "999")).WithStory(903, Line(31, "999"))
-            .Launched().StartsChapter(Main);
+            .Launched().StartsChapter(MainStory);
         Assert.False(player.CanTap("ProgressButton"));
 
         player.ReadsUntil("Line 21.").Restarts().FinishesLoading();

@@ -6,7 +6,7 @@ namespace LastSeen.Tests;
 internal static class Script
 {
     public const int Side = 602;
-    public const int Main = Chapter.FirstMain;
+    public const int MainStory = Chapter.FirstMain;
 
     /// <summary>The background that counts as shown from the start, so that no pan holds a test up.</summary>
     private const int NoPan = 1;
