@@ -46,7 +46,7 @@ public class RunnerTests
     {
         using var player = Play(
             Line(11, "12"), Spoken(12, "Juno", $"{Juno},{Theo}", $"{Nod},{Smile},{Angry}"),
-            Spoken(13, "Theo", $"{Theo},{Juno}", $"{Nod},{Smile},{Angry}"), Spoken(14, "Z", Juno, Smile), Line(15, "999"));
+            Spoken(13, "Theo", $"{Theo},{Juno}", $"{Nod},{Smile},{Angry}"), Spoken(14, "A stranger", Juno, Smile), Line(15, "999"));
         player.FinishesLine().TapsStory();
         var models = PlotManager.Instance!.ModelDic;
         var (juno, theo) = (models["JUNO"], models["THEO"]);

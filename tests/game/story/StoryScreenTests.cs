@@ -25,6 +25,30 @@ public class StoryScreenTests
         player.Taps("ProgressViewButton").Screenshots("story-evidence");
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void Every_shipped_line_and_option_fits(Language language)
+    {
+        using var player = new Setup { Language = language }.Returning().Launched().StartsChapter(Chapter.Tutorial);
+        var view = PlotPanelView.Instance!;
+        var button = player.ReadsToOptions().Options()[0].Label;
+
+        foreach (var chapter in CheckpointManager.Instance.GetDatas())
+        {
+            Story.LoadConfigData(Chapter.TablePath(chapter.Id));
+            var options = Story.GetDatas().Where(node => node.IsChoice == NodeKind.Decision || node.RequiredIds != "")
+                .SelectMany(node => Game.Tools.IdList(node.NextIds)).ToHashSet();
+            Assert.All(Story.GetDatas(), node =>
+            {
+                view.DialougViewImage(node.ShowIndex, true);
+                var field = options.Contains(node.Id) ? button : view.dialogueText;
+                field.Value = PlayerName.InsertInto(node.Dialogue);
+                Assert.False(field.Overflows, node.Dialogue);
+            });
+        }
+    }
+
     [Fact]
     public void Each_kind_of_line_has_its_box_and_no_other_shows()
     {
