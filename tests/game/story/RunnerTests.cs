@@ -153,7 +153,7 @@ public class RunnerTests
             "video" => node.VedioRes = 55,
             _ => (object)(node.NextIds = fault.Trim('"')),
         });
-        using var player = Play(Line(11), broken, Line(13), Line(14), Line(15, "999"));
+        using var player = Play(Line(11), broken, Line(13, node => node.BgPictureRes = broken.BgPictureRes), Line(14, "999"));
 
         player.SeesError(fault, () => player.ReadsOn().ReadsOn().WaitsForStory());
 

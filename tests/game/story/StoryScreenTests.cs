@@ -58,10 +58,9 @@ public class StoryScreenTests
 
         foreach (var (i, box) in boxes.Index())
         {
-            player.FinishesLine().Screenshots($"story-box-{box}");
+            player.ReadsUntil(() => Story.ID == 12 + i).FinishesLine().Screenshots($"story-box-{box}");
             string[] expected = box switch { 0 => [], 3 => [$"Line {11 + i}."], _ => [$"Line {11 + i}.", "Dear Robin"] };
             Assert.Equal(expected, player.VisibleTexts().Where(text => text.StartsWith("Line") || text.StartsWith("Dear")));
-            player.TapsStory();
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class ChoicesManager : Component
     private const string TutorialShownKey = "Choice_GUID";
 
     /// <summary>The edge of the dialogue box from which the buttons grow, downwards if it has risen, else upwards.</summary>
-    private const float BelowRisenBox = -290, AboveBox = -310;
+    private const float BelowRisenBox = -308, AboveBox = -310;
 
     /// <summary>Covers the buttons, and catches taps once one of them has been chosen.</summary>
     private Image maskImage = null!;
