@@ -5,7 +5,9 @@ namespace LastSeen.Tools;
 /// <summary>Encodes raw sound or pictures with the ffmpeg program, which must be on the path.</summary>
 internal static class Ffmpeg
 {
-    /// <summary>Leaves out version tags and random stream numbers, so that one encoder always writes the same file.</summary>
+    /// <summary>
+    /// Leaves out version tags and random stream numbers, so that one encoder always writes the same file.
+    /// </summary>
     private const string Repeatable = "-fflags +bitexact -flags +bitexact";
 
     public static void Encode(string inputFormat, string outputFormat, string file, Action<Stream> feed)

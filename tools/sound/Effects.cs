@@ -5,6 +5,8 @@ namespace LastSeen.Tools.Sound;
 /// <summary>The short sounds. They play over music in any key, so none holds a note for long.</summary>
 internal static class Effects
 {
+    private const string Waltz = "G4 Bb4 Eb5 | D5:2 Bb4 | C5 Bb4:.5 F4:.5 G4:2";
+
     public static Tape Keyword() => Finish(-23, new Tape(1.6)
         .Add(0, Whoosh(0.3, 900, 3200), 0.12)
         .Play(0.1, MusicBox, "A5 E6 B6:3", beat: 0.075, level: 0.6)
@@ -47,21 +49,25 @@ internal static class Effects
     /// <summary>The girl's recording in the toy sheep: a slow waltz, hummed.</summary>
     public static Tape Lullaby() => Finish(-20, new Tape(4.4)
         .Add(0, Tap(1800, 0.005), 0.3)
-        .Add(0.12, Voice(Note.Read("G4 Bb4 Eb5 | D5:2 Bb4 | C5 Bb4:.5 F4:.5 G4:2"), 0.4, 1, 0.22, 0.07, 0.04, 0.015), 0.5));
+        .Add(0.12, Voice(Note.Read(Waltz), beat: 0.4, [1, 0.22, 0.07, 0.04, 0.015]), 0.5));
 
     public static Tape Bleat()
     {
         const double pitch = 370;
         const double seconds = 0.75;
         static double Shake(double time) => Math.Sin(Math.Tau * 11 * time) * Wave.Rise(time / 0.2);
-        static double Resonance(double hertz, double middle, double width) => 1 / (1 + Math.Pow((hertz - middle) / width, 2));
+        static double Hertz(double time) =>
+            pitch * (0.88 + 0.16 * Wave.Rise(time / 0.12) - 0.13 * time + 0.035 * Shake(time));
+        static double Resonance(double hertz, double middle, double width) =>
+            1 / (1 + Math.Pow((hertz - middle) / width, 2));
 
         // The two resonances of an open "eh", after a moment of closed lips.
-        var vowel = Enumerable.Range(1, 12).Select(n => Resonance(n * pitch, 800, 300) + 0.5 * Resonance(n * pitch, 1950, 350));
-        static double Hertz(double time) => pitch * (0.88 + 0.16 * Wave.Rise(time / 0.12) - 0.13 * time + 0.035 * Shake(time));
+        var vowel = Enumerable.Range(1, 12)
+            .Select(n => Resonance(n * pitch, 800, 300) + 0.5 * Resonance(n * pitch, 1950, 350));
+        var cry = Wave.Gliding(seconds, Hertz, [.. vowel]).Shaped(time => 0.65 + 0.35 * Shake(time));
         return Finish(-23, new Tape(0.95)
             .Add(0, Wave.Gliding(0.2, Hertz, 1, 0.2).Faded(0.03, 0.12), 0.6)
-            .Add(0, Wave.Gliding(seconds, Hertz, [.. vowel]).Shaped(time => 0.65 + 0.35 * Shake(time)).Faded(0.15, 0.25)));
+            .Add(0, cry.Faded(0.15, 0.25)));
     }
 
     /// <summary>A phone shaking twice.</summary>

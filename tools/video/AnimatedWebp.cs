@@ -9,7 +9,7 @@ namespace LastSeen.Tools.Video;
 /// </summary>
 internal sealed class AnimatedWebp(SKSizeI size, int framesPerSecond)
 {
-    private const int Quality = 60;
+    private const int Quality = 54;
     private const int BlockSize = 16;
     private const byte IsAnimated = 2;
     private const byte ReplacesPixels = 2;
@@ -57,7 +57,12 @@ internal sealed class AnimatedWebp(SKSizeI size, int framesPerSecond)
     }
 
     private static byte[] Chunk(string name, byte[] body) =>
-        [.. Encoding.ASCII.GetBytes(name), .. BitConverter.GetBytes(body.Length), .. body, .. new byte[body.Length % 2]];
+    [
+        .. Encoding.ASCII.GetBytes(name),
+        .. BitConverter.GetBytes(body.Length),
+        .. body,
+        .. new byte[body.Length % 2],
+    ];
 
     private static IEnumerable<byte> Triples(params int[] numbers) =>
         numbers.SelectMany(number => BitConverter.GetBytes(number).Take(3));

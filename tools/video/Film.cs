@@ -70,18 +70,30 @@ internal abstract class Film() : Sketch(750)
     protected double Swing(double period, double phase = 0) => Math.Sin(Math.Tau * Time / period + phase);
 
     /// <summary>Like <see cref="Sketch.At"/>, but fine enough that slow movement does not judder.</summary>
-    protected IDisposable Moved(double x, double y, double scale = 1, double turn = 0) =>
-        Grouped($"transform=\"translate({x:0.##} {y:0.##}) scale({Math.Max(scale, .001):0.#####}) rotate({turn:0.###})\"");
+    protected IDisposable Moved(double x, double y, double scale = 1, double turn = 0) => Grouped(
+        $"transform=\"translate({x:0.##} {y:0.##}) scale({Math.Max(scale, .001):0.#####}) rotate({turn:0.###})\"");
 
     protected IDisposable Through(View view) =>
         Moved(Middle - view.X * view.Zoom, Height / 2 - view.Y * view.Zoom, view.Zoom);
 
     protected IDisposable Faded(double opacity) => Grouped($"opacity=\"{Math.Clamp(opacity, 0, 1):0.###}\"");
 
-    /// <summary>Draws a picture of content/Textures at its own size, with transforms for groups that it names.</summary>
-    protected void Show(string path, params (string Group, string Transform)[] moves) =>
-        Embed(moves.Aggregate(Library.Picture(path), (markup, move) =>
-            markup.Replace($"id=\"{Library.Prefix(path)}{move.Group}\"", $"transform=\"{move.Transform}\"")));
+    /// <summary>
+    /// Draws a picture of content/Textures at its own size, with transforms for groups that it names.
+    /// </summary>
+    protected void Show(string path, params (string Group, string Transform)[] moves)
+    {
+        var markup = Library.Picture(path);
+        foreach (var (group, transform) in moves)
+        {
+            var id = $"id=\"{Library.Prefix(path)}{group}\"";
+            markup = markup.Contains(id)
+                ? markup.Replace(id, $"transform=\"{transform}\"")
+                : throw new InvalidDataException($"{path} has no group called {group}.");
+        }
+
+        Embed(markup);
+    }
 
     protected void Act(string model, Dictionary<string, double> pose) => Embed(Library.Puppet(model).Draw(pose));
 

@@ -10,11 +10,12 @@ internal sealed class Puppet(XElement rig)
     /// <summary>Parameters that the pose leaves out are 0.</summary>
     public string Draw(Dictionary<string, double> pose) => string.Concat(
         from part in rig.Elements("part")
-        let bindings = Lineage(part).SelectMany(link => link.Elements()).Where(binding => binding.Name != "svg").ToList()
+        let bindings = Lineage(part).SelectMany(link => link.Elements()).Where(child => child.Name != "svg")
         let opacity = bindings.Aggregate(1.0, (sum, binding) => sum * Opacity(binding, Value(binding, pose)))
         where opacity > 0
         let transform = string.Concat(bindings.Select(binding => Transform(binding, Value(binding, pose))))
-        select $"<g transform=\"{transform}\" opacity=\"{opacity:0.##}\">{string.Concat(part.Elements("svg").Elements())}</g>");
+        let drawing = string.Concat(part.Elements("svg").Elements())
+        select $"<g transform=\"{transform}\" opacity=\"{opacity:0.##}\">{drawing}</g>");
 
     private static string Text(XElement? element, string name) => element?.Attribute(name)?.Value ?? "";
 

@@ -21,7 +21,8 @@ internal sealed class VideoGenerator : IGenerator
 
     public string Name => "video";
 
-    public int Order => 91;
+    /// <summary>Last, since the films show what the others draw.</summary>
+    public int Order => 1000;
 
     public bool WritesText => false;
 

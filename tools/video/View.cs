@@ -5,7 +5,9 @@ internal readonly record struct View(double X, double Y, double Zoom)
 {
     public static View Screen => new(375, 812, 1);
 
-    /// <summary>Zooms at an even rate and pans in step with it, so that the target never drifts out of the picture.</summary>
+    /// <summary>
+    /// Zooms at an even rate and pans in step with it, so that the target never drifts out of the picture.
+    /// </summary>
     public View Towards(View target, double progress)
     {
         var zoom = Zoom * Math.Pow(target.Zoom / Zoom, progress);

@@ -14,6 +14,11 @@ public sealed class Mixer
     /// <summary>Set by a host that will call <see cref="Mix"/>. Without one, sounds only take their time.</summary>
     public bool HasListener { get; set; }
 
+    /// <summary>
+    /// The sound of the latest video. Looping sounds fade away while it plays, or two tunes would clash.
+    /// </summary>
+    internal SoundSource? Soundtrack { get; set; }
+
     /// <summary>Fills a buffer with the next interleaved samples. It may run on the device's own thread.</summary>
     public void Mix(Span<float> buffer)
     {

@@ -7,8 +7,13 @@ public sealed class SoundSource : Component
     private const float ListenerDepth = -10;
     private const float HearingDistance = 10;
 
+    private const float SecondsToGiveWay = 0.5f;
+
     private Voice? voice;
     private bool paused;
+
+    /// <summary>1, or less while this source gives way to a video.</summary>
+    private float presence = 1;
 
     public SoundClip? Clip { get; set; }
 
@@ -30,6 +35,8 @@ public sealed class SoundSource : Component
     public float Loudness =>
         Volume * float.Lerp(1, Math.Max(0, 1 - Math.Abs(Object.WorldDepth - ListenerDepth) / HearingDistance), SpatialBlend);
 
+    private bool GivesWay => Loop && Object.Stage.Mixer.Soundtrack is { IsPlaying: true };
+
     /// <summary>Starts the clip, in place of whatever was playing.</summary>
     public void Play(double fromSeconds = 0)
     {
@@ -39,7 +46,8 @@ public sealed class SoundSource : Component
 
         Time = fromSeconds;
         IsPlaying = true;
-        voice = Object.Stage.Mixer.Start(Clip, fromSeconds, Loudness, Loop);
+        presence = GivesWay ? 0 : 1;
+        voice = Object.Stage.Mixer.Start(Clip, fromSeconds, Loudness * presence, Loop);
     }
 
     public void Play(SoundClip? clip)
@@ -80,7 +88,8 @@ public sealed class SoundSource : Component
         if (!IsPlaying)
             return;
 
-        voice?.Gain = Loudness;
+        presence = Math.Clamp(presence + (GivesWay ? -1 : 1) * (float)Clock.FrameTime / SecondsToGiveWay, 0, 1);
+        voice?.Gain = Loudness * presence;
         voice?.Loop = Loop;
         Time += Clock.FrameTime;
         if (Clip is null)

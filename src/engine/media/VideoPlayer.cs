@@ -56,6 +56,7 @@ public sealed class VideoPlayer : Graphic
         sound ??= Object.Add<SoundSource>();
         sound.Clip = Clip?.Sound;
         sound.Play(Time);
+        Object.Stage.Mixer.Soundtrack = sound;
     }
 
     public void Stop()

@@ -36,7 +36,9 @@ internal sealed class Chord
         voices = [.. kind.Select(interval => From(LowestVoice, root + interval)).Order()];
     }
 
-    /// <summary>"R" is the bass note, "F" the fifth above it, and 1, 2, 3, 4... climb through the right hand's notes.</summary>
+    /// <summary>
+    /// "R" is the bass note, "F" the fifth above it, and 1, 2, 3, 4... climb through the right hand's notes.
+    /// </summary>
     public int Pitch(string name) => name switch
     {
         "R" => bass,

@@ -12,12 +12,15 @@ internal sealed record Line(Instrument Instrument, double Level, Func<Section, I
         new(instrument, level, section => section.Tune) { Octave = octave, Pan = 0.1 };
 
     public static Line Held(Instrument instrument, double level) => new(instrument, level, section =>
-        section.Harmony.Select(span => new Note(span.Start, span.End - span.Start, [.. "123".Select(voice => span.Chord.Pitch($"{voice}"))])));
+        section.Harmony.Select(span =>
+            new Note(span.Start, span.End - span.Start, [.. "1 2 3".Split(' ').Select(span.Chord.Pitch)])));
 
     /// <summary>
-    /// Repeats a pattern in the names of <see cref="Chord.Pitch"/>. With the pedal down, notes ring until the chord changes.
+    /// Repeats a pattern in the names of <see cref="Chord.Pitch"/>. With the pedal down, notes ring until
+    /// the chord changes.
     /// </summary>
-    public static Line Figure(Instrument instrument, double level, string pattern, double pan = 0, bool pedal = false) =>
+    public static Line Figure(
+        Instrument instrument, double level, string pattern, double pan = 0, bool pedal = false) =>
         new(instrument, level, section => Repeat(section, pattern, pedal)) { Pan = pan };
 
     /// <summary>Repeats a rhythm such as "x - x:.5 x:.5" on an instrument without pitch.</summary>

@@ -7,7 +7,9 @@ internal sealed record Note(double Start, double Length, int[] Pitches)
 
     public static double Hertz(int pitch) => 440 * Math.Pow(2, (pitch - 69) / 12.0);
 
-    /// <summary>Reads notes such as "C5 F#4:.5 -:2 | C4+E4:4": a beat each unless a length follows; a dash rests.</summary>
+    /// <summary>
+    /// Reads notes such as "C5 F#4:.5 -:2 | C4+E4:4": a beat each unless a length follows; a dash rests.
+    /// </summary>
     public static List<Note> Read(string text) =>
         [.. Steps(text).Where(step => step.Names.Length > 0)
             .Select(step => new Note(step.Start, step.Length, [.. step.Names.Select(Pitch)]))];

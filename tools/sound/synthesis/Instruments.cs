@@ -42,7 +42,8 @@ internal static class Instruments
     /// <summary>Rich enough in its second and third harmonics to be heard on a laptop.</summary>
     public static readonly Instrument Bass = new((hertz, held) => Wave.Ringing(
         held + 0.12,
-        [(hertz, 0.75, 1.3), (2 * hertz, 0.4, 0.7), (3 * hertz, 0.16, 0.4), (4 * hertz, 0.07, 0.2)]).Faded(0.012, 0.15));
+        [(hertz, 0.75, 1.3), (2 * hertz, 0.4, 0.7), (3 * hertz, 0.16, 0.4), (4 * hertz, 0.07, 0.2)])
+        .Faded(0.012, 0.15));
 
     /// <summary>Three soft voices a little out of tune with each other.</summary>
     public static readonly Instrument Pad = new((hertz, held) => Wave.Ringing(
@@ -66,7 +67,9 @@ internal static class Instruments
     public static readonly Instrument Woodblock = new((_, _) =>
         Wave.Ringing(0.15, [(880, 0.7, 0.018), (1390, 0.35, 0.012), (2310, 0.15, 0.006)]).Faded(0.001, 0.05));
 
-    /// <summary>One voice that slides through a whole phrase, as a person does who hums or sings without words.</summary>
+    /// <summary>
+    /// One voice that slides through a whole phrase, as a person does who hums or sings without words.
+    /// </summary>
     public static float[] Voice(IReadOnlyList<Note> phrase, double beat, params double[] harmonics)
     {
         const double slide = 0.022;

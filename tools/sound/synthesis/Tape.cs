@@ -9,7 +9,8 @@ internal sealed class Tape(double seconds)
     private const double HighestPeak = 0.7;
 
     private readonly int length = Wave.Samples(seconds);
-    private readonly float[][] channels = [new float[Wave.Samples(seconds + Overhang)], new float[Wave.Samples(seconds + Overhang)]];
+    private readonly float[][] channels =
+        [new float[Wave.Samples(seconds + Overhang)], new float[Wave.Samples(seconds + Overhang)]];
 
     /// <summary>What is left of a sound without its bass.</summary>
     public static float[] Above(double hertz, float[] wave)
@@ -50,7 +51,9 @@ internal sealed class Tape(double seconds)
         return this;
     }
 
-    /// <summary>Lays what rings on after the end over the beginning, so that the end runs into it without a seam.</summary>
+    /// <summary>
+    /// Lays what rings on after the end over the beginning, so that the end runs into it without a seam.
+    /// </summary>
     public Tape Looped()
     {
         foreach (var channel in channels)
@@ -69,7 +72,9 @@ internal sealed class Tape(double seconds)
         return this;
     }
 
-    /// <summary>Sets the mean loudness, in decibels below full scale, as far as the peaks allow. Bass counts less.</summary>
+    /// <summary>
+    /// Sets the mean loudness, in decibels below full scale, as far as the peaks allow. Bass counts less.
+    /// </summary>
     public Tape AtLoudness(double decibels)
     {
         var power = channels.Sum(channel => Above(70, channel[..length]).Average(sample => (double)sample * sample));

@@ -3,7 +3,9 @@ using static LastSeen.Tools.Sound.Instruments;
 
 namespace LastSeen.Tools.Video;
 
-/// <summary>Lark sings her chorus and a stave takes it down; a child in an old post then plays the same notes.</summary>
+/// <summary>
+/// Lark sings her chorus and a stave takes it down; a child in an old post then plays the same notes.
+/// </summary>
 internal sealed class Encore : Film
 {
     private const string FirstLine = "A4:.25 B4:.25 D5:.5 E5:.5 F#5:.75 E5:.25 D5 -:.5";
@@ -71,10 +73,7 @@ internal sealed class Encore : Film
         {
             Glow(0, 0, 620, Coral, .6);
             foreach (var (radius, light) in new[] { (220, Gold), (320, Coral) })
-            {
-                Ring(0, 0, radius, 40, Fade(light, .14 + .08 * Swing(Beat, radius)));
-                Ring(0, 0, radius, 8, Light(light));
-            }
+                Ring(0, 0, radius, 46, Fade(light, .24 + .1 * Swing(Beat, radius)));
         }
 
         foreach (var (index, light) in new[] { Mint, Cream, Coral, Mint }.Index())
@@ -86,7 +85,7 @@ internal sealed class Encore : Film
             Oval(x, 92, 28, 13, Light(light, .6));
         }
 
-        using (Moved(Middle, 560 - 20 * near, .72 + .36 * near))
+        using (Moved(Middle, 560 - 30 * near, .85 + .33 * near))
             Singer();
         Crowd(1080 + 60 * near);
     }
@@ -149,6 +148,7 @@ internal sealed class Encore : Film
         var press = note is null ? 0 : Pulse(Plays + note.Start * Beat, .2);
         var playing = Ease(Plays - .3, .6);
         using (Moved(60, 370, 1.05))
+        using (Within(RectOutline(0, 0, 600, 600, 16)))
         {
             Show("Posts/601_piano",
                 ("player", $"rotate({2.5 * playing * Swing(4 * Beat):0.##} 300 390) translate(0 {5 * press:0.#})"),

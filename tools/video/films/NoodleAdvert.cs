@@ -3,7 +3,7 @@ using static LastSeen.Tools.Sound.Instruments;
 
 namespace LastSeen.Tools.Video;
 
-/// <summary>Old Bao serves a bowl, and a gull makes off with one endless noodle. So good that even the gulls come.</summary>
+/// <summary>Old Bao serves a bowl, and a gull makes off with one endless noodle.</summary>
 internal sealed class NoodleAdvert : Film
 {
     private const double Beat = .4;
@@ -98,7 +98,8 @@ internal sealed class NoodleAdvert : Film
             var reeled = Ease(Laughs, Signs - Laughs - .2);
             var (endX, endY) = (double.Lerp(340, -300, reeled), double.Lerp(1070, -200, reeled));
             var bow = 340 * fled * (1 - reeled) + 40 * fled * Swing(.35);
-            Stroke($"M{endX:0} {endY:0}Q{(endX + x) / 2 + bow:0} {(endY + y) / 2 - 30:0} {x - 140:0} {y - 72:0}", 13, Noodle);
+            var (bendX, bendY) = ((endX + x) / 2 + bow, (endY + y) / 2 - 30);
+            Stroke($"M{endX:0} {endY:0}Q{bendX:0} {bendY:0} {x - 140:0} {y - 72:0}", 13, Noodle);
         }
 
         using var bird = Moved(x, y, 1.15, -26 * Pulse(Pecks - .1, .5));

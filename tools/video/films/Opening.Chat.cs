@@ -55,8 +55,9 @@ internal sealed partial class Opening
         const double power = 1.9;
         var travel = Ease(Searches + .6, Finds - Searches - .6);
         var x = double.Lerp(66, 269, travel) + 50 * Math.Sin(Math.PI * travel);
-        var y = double.Lerp(398, 76, travel);
-        using var origin = Moved(PhotoLeft + x * PhotoScale + 24 * (1 - travel), PhotoTop + y * PhotoScale, Pop(Searches));
+        var y = double.Lerp(386, 76, travel);
+        using var origin = Moved(
+            PhotoLeft + x * PhotoScale + 36 * (1 - travel), PhotoTop + y * PhotoScale, Pop(Searches));
         Circle(0, 0, 160, Night);
         using (Within(OvalOutline(0, 0, 160, 160)))
         using (Moved(-x * PhotoScale * power, -y * PhotoScale * power, PhotoScale * power))

@@ -73,7 +73,7 @@ internal sealed partial class Opening
     private void LeaningPhone()
     {
         var lit = Ease(Buzzes, .25);
-        Glow(AtThePhone.X, AtThePhone.Y, 440, Mint, .5 * lit);
+        Glow(AtThePhone.X, AtThePhone.Y, 440, Mint, .36 * lit);
         using var shaking = Moved(AtThePhone.X, AtThePhone.Y, PhoneScale, 2.5 * Pulse(Buzzes, .7) * Swing(.13));
         using var corner = Moved(-Middle, -Height / 2);
         Rect(-44, -44, Width + 88, Height + 88, 0x0c0a1c, 130);

@@ -24,9 +24,9 @@ internal sealed partial class Opening
         using (Plane(.45))
         {
             Seed(12);
-            Skyline(-Reach, 520, 2 * Reach, 250, Mix(0x6a4284, 0x45306f, hour), .25 + .6 * hour);
-            ClockTower(235, 520, .8, Mix(0xa8688c, 0x6a4884, hour));
-            Rect(-Reach, 518, 2 * Reach, 400, 0x3b2b66);
+            Skyline(-Reach, 520, 2 * Reach, 250, Mix(0x54387c, 0x382a66, hour), .25 + .6 * hour);
+            ClockTower(235, 520, .86, Mix(0xa8688c, 0x6a4884, hour));
+            Rect(-Reach, 518, 2 * Reach, 400, 0x382a66);
         }
 
         using (Plane(.7))
@@ -45,7 +45,7 @@ internal sealed partial class Opening
             Mix(0xffc488, 0xff9a7b, hour)));
         Seed(3);
         Specks(-Reach, -1300, 2 * Reach, 700, 60, Fade(Cream, .25 + .55 * hour));
-        using (Moved(10, -110 + 105 * hour))
+        using (Moved(40, -110 + 105 * hour))
             Sun(0, 0, 74);
         using (Moved(Math.Min(Time, PhotoArrives) * 6, 0))
         {
@@ -58,7 +58,8 @@ internal sealed partial class Opening
         foreach (var row in Enumerable.Range(0, 15))
         {
             var half = (62 - 2 * row) * (.75 + .3 * Swing(2.3, row * 2.4));
-            Rect(10 - half + 14 * Swing(3.1, row * 1.7), 10 + row * 18, 2 * half, 5, Fade(0xffe9c4, .75 - .04 * row), 2);
+            var middle = 40 + 14 * Swing(3.1, row * 1.7);
+            Rect(middle - half, 10 + row * 18, 2 * half, 5, Fade(0xffe9c4, .75 - .04 * row), 2);
         }
 
         foreach (var (gull, y) in new[] { -560, -620, -500 }.Index())
@@ -71,11 +72,12 @@ internal sealed partial class Opening
 
     private void Docks(double hour)
     {
-        Lighthouse(-150, 50, .62);
-        using (Moved(90 + Math.Min(Time, PhotoArrives) * 5, 150, 1, 2 * Swing(3)))
+        Lighthouse(-100, 44, .58);
+        using (Moved(-40 + Math.Min(Time, PhotoArrives) * 5, 190, 1, 2 * Swing(3)))
             Boat(0, 0, .36, Teal);
-        Rect(-Reach, 190, Reach - 210, 34, Mix(0x4a3a6c, Raised, hour));
-        Crane(-320, 190, .56);
+        Rect(-Reach, 200, Reach - 200, 20, Mix(0x4a3a6c, Raised, hour));
+        Grid(-Reach, 218, Reach - 210, 24, 11, 1, 30, Raised);
+        Crane(-305, 200, .44);
     }
 
     private void Viaduct()

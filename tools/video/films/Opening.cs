@@ -3,7 +3,9 @@ using static LastSeen.Tools.Sound.Instruments;
 
 namespace LastSeen.Tools.Video;
 
-/// <summary>One long shot from the harbour, back through the heroine's window and into her phone; then the title.</summary>
+/// <summary>
+/// One long shot from the harbour, back through the heroine's window and into her phone; then the title.
+/// </summary>
 internal sealed partial class Opening(Opening.Words words) : Film
 {
     public static readonly Words English = new(
@@ -61,16 +63,16 @@ internal sealed partial class Opening(Opening.Words words) : Film
 
     private void Title()
     {
-        Town(retreat: 0, lift: 190 - 60 * Ease(TitleRises - .6, 2.4), hour: 1);
+        Town(retreat: 0, lift: 90 - 90 * Ease(TitleRises - .6, 1.8), hour: 1);
         var shown = Ease(TitleRises, .9);
         using (Faded(shown))
-            Write(words.Title, Middle, 500 - 24 * shown, 132, White);
+            Write(words.Title, Middle, 410 - 24 * shown, 124, White);
 
         var status = $"Z · {words.Gone}";
         using (Faded(Ease(TitleRises + 2 * Beat, .5)))
         {
-            Circle(Middle - WidthOf(status, 36) / 2 - 12, 546, 9, Mint);
-            Write(status, Middle + 16, 558, 36, Cream);
+            Circle(Middle - WidthOf(status, 36) / 2 - 12, 456, 9, Mint);
+            Write(status, Middle + 16, 468, 36, Cream);
         }
     }
 

@@ -3,7 +3,9 @@ using static LastSeen.Tools.Sound.Instruments;
 
 namespace LastSeen.Tools.Video;
 
-/// <summary>The phone, held up to Lantern Street, is a window on the street of twenty years ago. The camera goes through.</summary>
+/// <summary>
+/// The phone, held up to Lantern Street, is a window on the street of twenty years ago. The camera goes through.
+/// </summary>
 internal sealed class SameStreet : Film
 {
     private const double Answers = 2.6;
@@ -25,7 +27,7 @@ internal sealed class SameStreet : Film
         {
             using (Through(view))
                 Show("Backgrounds/street_dusk");
-            Wash(Fade(Night, .25 + .4 * Ease(.4, 1.4)));
+            Wash(Fade(Night, .5 * Ease(.8, 1.4)));
             Handset(view, opened);
         }
         else
@@ -61,7 +63,8 @@ internal sealed class SameStreet : Film
         var y = double.Lerp(1900 - 1480 * Ease(-.2, 2.2), Height / 2, opened);
         var size = double.Lerp(1, 2.9, opened);
         string Outline(double border) => RectOutline(
-            x - (165 + border) * size, y - (350 + border) * size, (330 + 2 * border) * size, (700 + 2 * border) * size, 40 + border);
+            x - (165 + border) * size, y - (350 + border) * size,
+            (330 + 2 * border) * size, (700 + 2 * border) * size, 40 + border);
 
         Shape(Outline(16), 0x0c0a1c);
         Stroke(Outline(16), 3, Quiet);
@@ -83,18 +86,20 @@ internal sealed class SameStreet : Film
     {
         using var camera = Through(view);
         Show("Backgrounds/street_old");
-        using (Faded(.6 * Ease(Descends + .6, 1.6)))
+        using (Faded(.42 * Ease(Descends + .6, 1.6)))
             Rect(0, 0, 1400, Height, Night);
 
         // The girls stand where the photograph has them. The light finds the small one first.
         var (small, tall) = (Ease(SeesHerself - .4, 1), Ease(SeesZ - .4, 1));
         Glow(335, 1250, 130, strength: .8 * small);
         Glow(250, 1130, 190, strength: .8 * tall);
-        Pool(280, 1318, 130, 18, Night, .7);
-        using (Moved(175, 1029, .975))
-            Show("Props/sisters");
         if (Time > Descends)
             Leaves();
+        Pool(280, 1318, 130, 18, Night, .7);
+        using var girls = Moved(175, 1029, .975);
+        Show("Props/sisters",
+            ("smallHead", $"rotate({12 * small * (1 - tall) - 20 * Ease(SeesZ + .6, .8):0.##} 161 190)"),
+            ("tallHead", $"rotate({11 * tall:0.##} 79 84)"));
     }
 
     /// <summary>The first breath of the storm that will take the spire.</summary>
@@ -105,8 +110,9 @@ internal sealed class SameStreet : Film
         {
             var flight = Progress(Descends + 1.2 + leaf * .45, Between(28, 40) / 10);
             var y = Between(1020, 1260) + 70 * flight + 14 * Swing(1.7, leaf);
+            var colour = Fade(Pick(0xe08a5e, Gold, 0xc4606e), flight is > 0 and < 1 ? .9 : 0);
             using (Moved(500 - 400 * flight, y, Between(6, 10) / 10, 400 * flight + leaf * 50))
-                Shape("M-11 0q11-11 22 0q-11 11-22 0z", Fade(Pick(0xe08a5e, Gold, 0xc4606e), flight is > 0 and < 1 ? .9 : 0));
+                Shape("M-11 0q11-11 22 0q-11 11-22 0z", colour);
         }
     }
 }

@@ -11,8 +11,11 @@ internal sealed class TwoProfiles : Film
     private const double Meet = 6.4;
     private const double Match = 7.6;
 
-    private static readonly Site Ares = new("Search/603_ares", 262, 156, Paper: 0x2a1c26, Accent: 0xf0434f, Side: -1, Opens: .5);
-    private static readonly Site Eros = new("Search/603_eros", 272, 192, Paper: 0xfff1e6, Accent: 0xff8fb8, Side: 1, Opens: 3.7);
+    private static readonly Site Ares =
+        new("Search/603_ares", 262, 156, Paper: 0x2a1c26, Accent: 0xf0434f, Side: -1, Opens: .5);
+
+    private static readonly Site Eros =
+        new("Search/603_eros", 272, 192, Paper: 0xfff1e6, Accent: 0xff8fb8, Side: 1, Opens: 3.7);
 
     public override int Seconds => 11;
 
@@ -97,7 +100,12 @@ internal sealed class TwoProfiles : Film
         Rect(-180, -246, 360, 400, Mix(site.Accent, site.Paper, .3 + .15 * number));
         Rect(-150 + 16 * number, 40, 300 - 32 * number, 200, figure, 80);
         Oval(0, -60, 76 - 4 * number, 88, figure);
-        string[] headgear = ["M-78-90q0-84 78-84t78 64h54v20z", "M-30-140a34 34 0 1 1 60 0z", "M-110-104h220l-46-20l-10-62h-108l-10 62z"];
+        string[] headgear =
+        [
+            "M-78-90q0-84 78-84t78 64h54v20z",
+            "M-30-140a34 34 0 1 1 60 0z",
+            "M-110-104h220l-46-20l-10-62h-108l-10 62z",
+        ];
         Shape(headgear[(number + site.Side + 1) % Strangers], figure);
     }
 
@@ -112,6 +120,8 @@ internal sealed class TwoProfiles : Film
         Rect(-126, -124 + 244 * Ease(Match + .3, 1.2), 252, 5, Fade(Mint, Pulse(Match + .3, 1.2)));
     }
 
-    /// <summary>A site's picture and where the eyes are in it, its colours, its side of the screen and its cue.</summary>
+    /// <summary>
+    /// A site's picture and where the eyes are in it, its colours, its side of the screen and its cue.
+    /// </summary>
     private sealed record Site(string Picture, int EyesX, int EyesY, int Paper, int Accent, int Side, double Opens);
 }
