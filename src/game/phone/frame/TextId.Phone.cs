@@ -8,7 +8,6 @@ public static partial class TextId
     public const int SearchApp = 1000011;
     public const int FirstContact = 1000013;
     public const int OpenCase = 1000018;
-    public const int CaseEvidence = 1000022;
     public const int CaseGoal = 1000025;
     public const int CaseLocked = 1000217;
     public const int ChooseReply = 1000223;

@@ -96,7 +96,7 @@ public sealed partial class PersonalfilesPanelView : Component
         entry.Name = "button";
         entry.Find<Text>("PersonName").Value = chapter.Name;
         entry.Find<Text>("Type").Value = $"{Texts.Get(TextId.CaseGoal)}: {chapter.Target}";
-        entry.Find<Text>("Evidence").Value = Texts.Get(TextId.CaseEvidence);
+        entry.Find<Text>("Evidence").Value = Texts.Get(TextId.EvidenceHeading);
         if (Res.Path(chapter.HeadRes) is not null)
             entry.Find<Image>("PersonFileImage").Picture = Res.Picture(IsUnlocked(chapter.Id) ? chapter.HeadRes : chapter.LockHeadRes);
 

@@ -38,6 +38,10 @@ public sealed partial class LoadingPanel : Component
         }
 
         MainManager.Instance.PlayBackgound(true);
-        home.OfferSignInIfDue();
+        // A player who left during the first chat is led back to it. The sign-in would lie under that overlay.
+        if (MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE))
+            GuidanceManager.Instance.BeginGuid(MainPanelView.Section);
+        else
+            home.OfferSignInIfDue();
     }
 }
