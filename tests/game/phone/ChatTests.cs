@@ -147,9 +147,10 @@ public sealed class ChatTests
     [InlineData("710002,719999")]
     public void A_bad_link_is_reported_once_and_the_story_can_be_rewound(string link)
     {
-        using var player = Opened(Says(First, "Hello?").With(row => row.NextIds = link), Reply(First + 1, "Hi.", Afterwards));
+        using var player = Of(Says(First, "Hello?").With(row => row.NextIds = link), Reply(First + 1, "Hi.", Afterwards))
+            .Launched().StartsChapter(Case);
 
-        player.SeesError($"Message {First} ").Waits(3).PutsPhoneAway().PicksFromMenu("di_events");
+        player.SeesError($"Message {First} ", when: () => player.OpensNewMessage()).Waits(3).PutsPhoneAway().PicksFromMenu("di_events");
 
         player.WaitsUntil(() => Panels.IsPooled(EnumScene.EVENTSPANEL));
     }

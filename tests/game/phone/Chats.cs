@@ -21,10 +21,10 @@ internal static class Chats
 
     public static Setup Of(params PlotMsgInfo[] rows) => new Setup().Returning().WithMessages(rows).WithStory(
         Case,
-        new SummaryInfo { Id = 6021000, Dialogue = "A quiet night.", NextIds = "6021001" },
-        new SummaryInfo { Id = 6021001, Dialogue = "My phone buzzes.", MsgFinishedToId = $"{First}" },
-        new SummaryInfo { Id = Between, Dialogue = "It buzzes again.", MsgFinishedToId = $"{Second}" },
-        new SummaryInfo { Id = Afterwards, Dialogue = "I put it down.", NextIds = "999" });
+        Node(6021000, "A quiet night.", next: "6021001"),
+        Node(6021001, "My phone buzzes.", thread: $"{First}"),
+        Node(Between, "It buzzes again.", thread: $"{Second}"),
+        Node(Afterwards, "I put it down.", next: "999"));
 
     /// <summary>Plays up to the open conversation of the first thread.</summary>
     public static Player Opened(params PlotMsgInfo[] rows) => Of(rows).Launched().StartsChapter(Case).OpensNewMessage();
@@ -56,4 +56,7 @@ internal static class Chats
         PersonName = row.Speaker,
         plotMsgInfos = [.. Enumerable.Range(0, lines).Select(index => new ChatMessage { ID = row.Id, PersonID = index % 2 })],
     };
+
+    private static SummaryInfo Node(int id, string words, string next = "", string thread = "") =>
+        new() { Id = id, Dialogue = words, ShowIndex = DialogueBox.Narration, NextIds = next, MsgFinishedToId = thread };
 }

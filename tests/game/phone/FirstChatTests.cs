@@ -34,11 +34,14 @@ public sealed class FirstChatTests
     [InlineData(12, false)]
     public void After_a_restart_the_first_chat_is_taught_from_its_first_line(int tapsBefore, bool crash)
     {
-        using var player = new Player().GivesName("Ann").Pauses();
+        using var player = new Player().GivesName("Ann");
         for (var i = 0; i < tapsBefore; i++)
             player.FollowsOverlay();
 
-        (crash ? player.Pauses().Crashes() : player.Restarts()).FinishesLoading();
+        if (crash)
+            player.Crashes().GivesName("Ann");
+        else
+            player.Restarts().FinishesLoading();
         foreach (var _ in Taps)
             player.FollowsOverlay();
 

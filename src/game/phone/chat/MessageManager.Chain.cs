@@ -7,6 +7,7 @@ public sealed partial class MessageManager
     private const float FlashRetrySeconds = 0.5f;
 
     private static readonly Vector2 FailureBoxSize = new(712, 339);
+    private static readonly Vector2 FailureButtonPosition = new(0, -88);
 
     /// <summary>Whether the selected contact is the one whom the current thread is with.</summary>
     public bool ThreadIsSelected => Table.FirstContactLine(SetID)?.CharacterID == msgCharacterInfo.PersonID;
@@ -165,6 +166,8 @@ public sealed partial class MessageManager
             box.BackGroundImage?.Picture = Resources.Load<Picture>("Textures/UI/shibai");
             box.BackGroundImage?.Object.Size = FailureBoxSize;
             box.OkButton?.Image.Picture = Resources.Load<Picture>("Textures/UI/anniushibai");
+            // In its usual place the button would stand on the edge of this lower box.
+            box.OkButton?.Object.LocalPosition = FailureButtonPosition;
         }
 
         void OfferRewind(EnumDialogResut _)

@@ -32,17 +32,6 @@ public sealed partial class KeyWordPanel
         MessageManager.Instance.MessageSendComplete = true;
     }
 
-    private static void PassThought(MessageManager chat)
-    {
-        if (PlotMsgManager.Instance.GetData(MessageManager.ID) is not { } thought)
-            return;
-
-        if (thought.OffersReplies)
-            (chat.OptionsModeID, chat.OptionsMode) = (thought.NextIds, true);
-        else
-            MessageManager.ID = thought.FirstLink;
-    }
-
     private IEnumerable<Wait> Ending()
     {
         yield return Wait.Seconds(PauseSeconds);
@@ -50,7 +39,8 @@ public sealed partial class KeyWordPanel
         var chatGoesOn = chat.OSMod;
         if (chatGoesOn)
         {
-            PassThought(chat);
+            if (PlotMsgManager.Instance.GetData(MessageManager.ID) is { } thought)
+                chat.FollowLinks(thought);
             ReleaseChat();
         }
 
