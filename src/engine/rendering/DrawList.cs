@@ -25,6 +25,10 @@ internal sealed class DrawList
         AddTree(canvas.Object, canvas.Object.Rect, canvas.Object.ScreenMatrix, 1, Screen.Bounds);
     }
 
+    /// <summary>Adds an object, hidden or not, in its own coordinates: for a graphic that draws other objects.</summary>
+    public void AddDetached(SceneObject item, float alpha) =>
+        AddTree(item, item.Rect, Matrix3x2.Identity, alpha, Screen.Bounds);
+
     public void Add(WorldGraphic graphic)
     {
         var matrix = graphic.Object.WorldMatrix * Matrix3x2.CreateScale(Screen.PixelsPerWorldUnit);

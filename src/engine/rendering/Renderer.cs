@@ -65,6 +65,33 @@ public sealed class Renderer : IDisposable
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    /// <param name="toTarget">From the list's coordinates, with y up, to the pixels of the painter's canvas.</param>
+    internal static void DrawItems(DrawList list, Painter painter, Matrix3x2 toTarget)
+    {
+        var target = painter.Canvas;
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item is { Graphic: null, Clip: null })
+            {
+                target.Restore();
+                continue;
+            }
+
+            target.SetMatrix(ToSkia(Flip * item.Matrix * toTarget));
+            if (item.Clip is not null)
+            {
+                target.Save();
+                item.Clip.Apply(target, Flipped(item.Area));
+                continue;
+            }
+
+            painter.Tint = item.Tint;
+            painter.Grey = item.Grey;
+            painter.ObjectScale = MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant()));
+            item.Graphic!.Draw(painter, Flipped(item.Area));
+        }
+    }
+
     private void Collect(DrawList list)
     {
         // An insertion sort: it is stable, allocates nothing, and the few graphics are nearly always in order.
@@ -94,28 +121,7 @@ public sealed class Renderer : IDisposable
         var depth = target.Save();
         target.SetMatrix(ToSkia(Flip * toTarget));
         target.ClipRect(Flipped(Screen.Bounds));
-        foreach (ref readonly var item in list.Items)
-        {
-            if (item is { Graphic: null, Clip: null })
-            {
-                target.Restore();
-                continue;
-            }
-
-            target.SetMatrix(ToSkia(Flip * item.Matrix * toTarget));
-            if (item.Clip is not null)
-            {
-                target.Save();
-                item.Clip.Apply(target, Flipped(item.Area));
-                continue;
-            }
-
-            painter.Tint = item.Tint;
-            painter.Grey = item.Grey;
-            painter.ObjectScale = MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant()));
-            item.Graphic!.Draw(painter, Flipped(item.Area));
-        }
-
+        DrawItems(list, painter, toTarget);
         target.RestoreToCount(depth);
         painter.Rasters.EndPass();
     }
