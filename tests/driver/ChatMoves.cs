@@ -55,7 +55,8 @@ public static class ChatMoves
         }
 
         static bool IsOver() =>
-            MessageChildPanelView.Instance is null || MessageManager.Instance is { HasLeftForStory: true } or { isFailed: true };
+            MessageChildPanelView.Instance is null
+            || MessageManager.Instance is { HasLeftForStory: true } or { isFailed: true };
 
         static bool IsOffering() => MessageManager.PlayerOptions[0] != 0;
     }
@@ -67,7 +68,7 @@ public static class ChatMoves
     /// <summary>Taps whatever the tutorial's overlay points at, as soon as it points at something.</summary>
     public static Player FollowsOverlay(this Player player)
     {
-        player.Waits(1).WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null, what: "an overlay to point somewhere");
+        player.Waits(1).WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null, what: "an overlay to point");
         return player.Taps(Stage.Require<Spotlight>().Target!);
     }
 }

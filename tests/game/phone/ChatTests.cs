@@ -64,6 +64,22 @@ public sealed class ChatTests
             State.ChatMessage.Select(line => line.PersonID));
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void The_chat_with_Eros_leads_through_the_wardrobe_back_to_the_story(Language language)
+    {
+        using var player = new Setup { Language = language }.Returning().Launched().StartsChapter(603);
+        var announcement = SummaryManager.Instance.GetDatas().Where(node => node.MsgFinishedToId != "").ElementAt(1);
+        var replies = new Queue<int>([3, 1, 2]);
+
+        player.StartsChapter(603, announcement.Id).OpensNewMessage().ChatsToTheEnd(replies.Dequeue);
+        player.ChoosesAppearance().DressesForGoal().GoesOut().WaitsForStory();
+
+        Assert.True(SummaryManager.Instance.ID > announcement.Id);
+        Assert.False(State.MessageJumpMode || State.OSMod || EventTriggerListener.ButtonLock);
+    }
+
     [Fact]
     public void A_thread_that_is_left_halfway_is_announced_again_and_replayed_once()
     {
@@ -79,7 +95,8 @@ public sealed class ChatTests
     {
         using var player = Opened(Question).ChatsToTheEnd().PutsPhoneAway();
 
-        player.Restarts().FinishesLoading().StartsChapter(Case, StoryNode.Start).ReadsUntil(EnumScene.MOBILETIPS).Waits(2);
+        player.Restarts().FinishesLoading().StartsChapter(Case, StoryNode.Start);
+        player.ReadsUntil(EnumScene.MOBILETIPS).Waits(2);
         player.OpensNewMessage().Sees("Come over.").Taps("Back to the story").ReadsUntil("I put it down.");
 
         Assert.Equal([1, 2, 4], History);
@@ -147,12 +164,12 @@ public sealed class ChatTests
     [InlineData("710002,719999")]
     public void A_bad_link_is_reported_once_and_the_story_can_be_rewound(string link)
     {
-        using var player = Of(Says(First, "Hello?").With(row => row.NextIds = link), Reply(First + 1, "Hi.", Afterwards))
-            .Launched().StartsChapter(Case);
+        var hello = Says(First, "Hello?").With(row => row.NextIds = link);
+        using var player = Of(hello, Reply(First + 1, "Hi.", Afterwards)).Launched().StartsChapter(Case);
 
-        player.SeesError($"Message {First} ", when: () => player.OpensNewMessage()).Waits(3).PutsPhoneAway().PicksFromMenu("di_events");
+        player.SeesError($"Message {First} ", when: () => player.OpensNewMessage()).Waits(3);
 
-        player.WaitsUntil(() => Panels.IsPooled(EnumScene.EVENTSPANEL));
+        player.PutsPhoneAway().PicksFromMenu("di_events").WaitsUntil(() => Panels.IsPooled(EnumScene.EVENTSPANEL));
     }
 
     [Fact]
@@ -183,15 +200,17 @@ public sealed class ChatTests
     [Fact]
     public void A_long_history_opens_at_its_end_with_only_the_visible_bubbles_alive()
     {
-        using var player = Of(TheoSays).Returning(save => save.myMessage = [ContactWith(TheoSays, lines: 10_000)]).Launched();
+        var theo = ContactWith(TheoSays, lines: 10_000);
+        using var player = Of(TheoSays).Returning(save => save.myMessage = [theo]).Launched();
 
         player.OpensPhone().OpensChatWith("Theo").Waits(0.5f);
         var list = MessageChildPanelView.Instance!.MessageLoopView;
         Assert.NotNull(list.ShownItem(9_999));
 
-        player.Scrolls(Vector2.Zero, notches: 20);
+        player.Drags(new Vector2(0, 500), new Vector2(0, -500));
+        var bubbles = list.Content.ComponentsInTree<MessageBox>().Where(box => box.IsRunning);
+        Assert.All(bubbles, box => Assert.Equal(Vector2.One, box.root.Scale));
         Assert.Null(list.ShownItem(9_999));
         Assert.InRange(list.Content.ChildCount, 8, 12);
-        Assert.All(list.Content.ComponentsInTree<MessageBox>().Where(box => box.IsRunning), box => Assert.Equal(1, box.root.Scale.X));
     }
 }

@@ -54,9 +54,16 @@ internal static class Chats
     {
         PersonID = row.CharacterID,
         PersonName = row.Speaker,
-        plotMsgInfos = [.. Enumerable.Range(0, lines).Select(index => new ChatMessage { ID = row.Id, PersonID = index % 2 })],
+        plotMsgInfos = [.. Enumerable.Range(0, lines).Select(i => new ChatMessage { ID = row.Id, PersonID = i % 2 })],
     };
 
     private static SummaryInfo Node(int id, string words, string next = "", string thread = "") =>
-        new() { Id = id, Dialogue = words, ShowIndex = DialogueBox.Narration, NextIds = next, MsgFinishedToId = thread };
+        new()
+        {
+            Id = id,
+            Dialogue = words,
+            ShowIndex = DialogueBox.Narration,
+            NextIds = next,
+            MsgFinishedToId = thread,
+        };
 }

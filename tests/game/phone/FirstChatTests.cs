@@ -8,7 +8,10 @@ public sealed class FirstChatTests
 {
     /// <summary>The phone, Messages and Z; then a reply and Send, five times.</summary>
     private static readonly string[] Taps =
-        ["phone", "messages", "contact", .. Enumerable.Range(1, 5).SelectMany(reply => new[] { $"reply{reply}", $"send{reply}" })];
+    [
+        "phone", "messages", "contact",
+        .. Enumerable.Range(1, 5).SelectMany(reply => new[] { $"reply{reply}", $"send{reply}" }),
+    ];
 
     [Theory]
     [InlineData(Language.English)]

@@ -38,7 +38,7 @@ public sealed partial class RecyclingList : ScrollView
 
     private (float From, float Length) InView => (Offset, Viewport.Size[Axis]);
 
-    /// <summary>Starts the list. The supplier fills and sizes a <see cref="NewItem"/>, or gives null for a gap.</summary>
+    /// <summary>The supplier fills and sizes a <see cref="NewItem"/>, or gives null for a gap.</summary>
     public void Init(int count, Func<RecyclingList, int, SceneObject?> supplier)
     {
         supply = supplier;

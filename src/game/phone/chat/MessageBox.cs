@@ -22,8 +22,8 @@ public sealed class MessageBox : Component
 
     public void SetData(ChatMessage chatMessage, int Index)
     {
-        var blocked = chatMessage.PersonID == ChatLineKind.Contact && MessageManager.Instance.msgCharacterInfo.isBlackList;
-        Avatar.Show(TouXiang, chatMessage.PersonHeadID, blocked);
+        var blocked = MessageManager.Instance.msgCharacterInfo.isBlackList;
+        Avatar.Show(TouXiang, chatMessage.PersonHeadID, blocked && chatMessage.PersonID == ChatLineKind.Contact);
 
         var isText = chatMessage.MessageType == MsgTypeEnum.Str;
         (ChatMsgText.Object.Active, ChatPicture.Object.Active) = (isText, !isText);

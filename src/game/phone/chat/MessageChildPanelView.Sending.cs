@@ -9,7 +9,7 @@ public sealed partial class MessageChildPanelView
 
     private int messageguide = TutorialReplies;
 
-    /// <summary>The reply that is in the history but has not moved the thread on yet. No other can be sent meanwhile.</summary>
+    /// <summary>The reply that has been sent but has not moved the thread on yet. It keeps others back.</summary>
     private PlotMsgInfo? sending;
 
     /// <summary>Sends the picture on offer or the reply in the input bar, and moves the thread on.</summary>
@@ -50,7 +50,7 @@ public sealed partial class MessageChildPanelView
         MobilePanelView.Instance?.ClosePhone();
     }
 
-    /// <summary>A page that is closed right after a send leaves the thread paused on that reply, not stranded.</summary>
+    /// <summary>A page that is closed right after a send leaves the thread paused on that reply.</summary>
     protected override void OnDisabled()
     {
         if (sending is null || Stage.Live<MessageManager>() is not { MessageComplete: true })
@@ -79,11 +79,11 @@ public sealed partial class MessageChildPanelView
 
     private ChatMessage TextLine(PlotMsgInfo row)
     {
-        var line = new ChatMessage { ID = row.Id, CheckpointID = row.CheckpointId };
+        var line = new ChatMessage { ID = row.Id, CheckpointID = row.CheckpointId, PersonID = ChatLineKind.Heroine };
         if (row.Blocks is { } blocks)
             line.PersonID = blocks ? ChatLineKind.Blocked : ChatLineKind.Unblocked;
         else
-            (line.PersonID, line.PersonHeadID, line.SrtMsg) = (ChatLineKind.Heroine, row.CharacterHeadID, sendText.Value);
+            (line.PersonHeadID, line.SrtMsg) = (row.CharacterHeadID, sendText.Value);
         return line;
     }
 

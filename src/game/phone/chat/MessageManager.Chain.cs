@@ -98,7 +98,7 @@ public sealed partial class MessageManager
         static bool LeadsToStory(int id) => id != 0 && !IdRange.Chat.Contains(id);
     }
 
-    /// <summary>Selects the thread's contact, and moves the cursor past the lines that its history holds already.</summary>
+    /// <summary>Selects the thread's contact, and moves the cursor past the lines in its history.</summary>
     public void CurrentMsgCharacter()
     {
         if (Table.FirstContactLine(SetID) is { } opening && !SelectContact(opening.CharacterID))

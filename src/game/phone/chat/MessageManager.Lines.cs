@@ -76,7 +76,7 @@ public sealed partial class MessageManager
         Panels.Open<KeyWordPanel>(EnumScene.KEYWORD)?.SetKeyWord("", "", Table.GetData(ID)?.Dialogue);
     }
 
-    /// <summary>Adds a row's line to the selected history, and blocks or unblocks the contact as the row says.</summary>
+    /// <summary>Adds a row's line to the selected history, and blocks or unblocks as the row says.</summary>
     public void Append(ChatMessage line, PlotMsgInfo row)
     {
         AddNextID(line);

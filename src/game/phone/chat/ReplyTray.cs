@@ -1,15 +1,22 @@
 namespace LastSeen.Game;
 
-/// <summary>Stacks the reply buttons as they grow and shrink, and pushes the chat up as a phone's keyboard does.</summary>
+/// <summary>Stacks the reply buttons as they grow and shrink, and pushes the chat up as a keyboard does.</summary>
 public sealed class ReplyTray : Component
 {
     private const float Gap = 18;
 
+    /// <summary>The box of a thought would hide the very line that the heroine is thinking about.</summary>
+    private const float ThoughtRoom = 420;
+    private const float LiftPerFrame = 14;
+
     public ScrollView list = null!;
+
+    private float lift;
 
     protected override void OnLateFrame()
     {
-        var height = 0f;
+        lift = Math.Clamp(lift + (MessageManager.Instance.OSMod ? LiftPerFrame : -LiftPerFrame), 0, ThoughtRoom);
+        var height = lift;
         for (var i = Object.ChildCount - 1; i >= 0; i--)
         {
             var button = Object.Child(i);

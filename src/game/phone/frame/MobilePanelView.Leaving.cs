@@ -47,11 +47,12 @@ public sealed partial class MobilePanelView
     /// <summary>Destroys the phone and its pages at once, and releases the double-tap lock.</summary>
     public void ClosePhone()
     {
+        var pool = UIManage.GetIstance().PanelPool;
         var pushed = new List<EnumScene>();
         for (; PageIndex > 1; DropTopPage())
         {
             NowPanel?.Active = false;
-            pushed.AddRange(UIManage.GetIstance().PanelPool.Where(held => held.Value == NowPanel).Select(held => held.Key));
+            pushed.AddRange(pool.Where(held => held.Value == NowPanel).Select(held => held.Key));
         }
 
         ShowDepth(1);

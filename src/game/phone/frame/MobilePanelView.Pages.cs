@@ -13,13 +13,13 @@ public sealed partial class MobilePanelView
     /// <summary>The object names of the pages in the stack, bottom first.</summary>
     public List<string> PageName { get; } = [];
 
-    /// <summary>The depth of the stack: 1 on the first page, 0 once the phone is leaving from there or is hidden.</summary>
+    /// <summary>The depth of the stack: 1 on the first page, 0 once the phone leaves from there.</summary>
     public int PageIndex => PageName.Count;
 
     /// <summary>The page on top. The panel pool sets it to the page that is about to be pushed.</summary>
     public SceneObject? NowPanel { get; set; }
 
-    /// <summary>Opens a panel as the next page and slides it in. The slide's end releases the double-tap lock.</summary>
+    /// <summary>Opens a panel as the next page and slides it in. The slide releases the double-tap lock.</summary>
     public static void OpenPage(EnumScene page, Action? then = null) =>
         UIManage.GetIstance().ShowPanelNew(page, ParentSet: ParentPhone, CallBack: () =>
         {

@@ -97,8 +97,9 @@ public sealed partial class PersonalfilesPanelView : Component
         entry.Find<Text>("PersonName").Value = chapter.Name;
         entry.Find<Text>("Type").Value = $"{Texts.Get(TextId.CaseGoal)}: {chapter.Target}";
         entry.Find<Text>("Evidence").Value = Texts.Get(TextId.EvidenceHeading);
+        var card = IsUnlocked(chapter.Id) ? chapter.HeadRes : chapter.LockHeadRes;
         if (Res.Path(chapter.HeadRes) is not null)
-            entry.Find<Image>("PersonFileImage").Picture = Res.Picture(IsUnlocked(chapter.Id) ? chapter.HeadRes : chapter.LockHeadRes);
+            entry.Find<Image>("PersonFileImage").Picture = Res.Picture(card);
 
         var key = storyindex.Count;
         storyindex.Add(chapter.Id);
