@@ -13,7 +13,8 @@ public static class HomeMoves
     /// <summary>Waits until the home screen is built and neither the loading screen nor a fade covers it.</summary>
     public static Player ReachesHome(this Player player) => player.FinishesLoading().WaitsOutFade();
 
-    public static Player WaitsOutFade(this Player player) => player.WaitsUntil(() => !Panels.IsPooled(EnumScene.FADEINOUT));
+    public static Player WaitsOutFade(this Player player) =>
+        player.WaitsUntil(() => !Panels.IsPooled(EnumScene.FADEINOUT));
 
     /// <summary>A new player's first moves: skips the opening video and confirms a name.</summary>
     public static Player GivesName(this Player player, string name)

@@ -67,7 +67,8 @@ public class HomeScreenTests
     [Fact]
     public void With_a_slot_continuing_opens_the_list_and_explains_it_once()
     {
-        using var player = new Setup().Returning(save => save.myFile = [new() { PlotID = Chapter.FirstMain }]).Launched();
+        using var player = new Setup().Returning(save => save.myFile = [new() { PlotID = Chapter.FirstMain }])
+            .Launched();
 
         foreach (var explained in new[] { true, false })
         {
@@ -90,7 +91,8 @@ public class HomeScreenTests
         {
             (contact.RedPoint, term.RedPoint) = (chat, search);
             Home.CheckRedPoint();
-            Assert.Equal((chat || search, Home.PhoneElements[picture]), (Home.RedPoint.Active, Home.PhoneElement.Picture));
+            Assert.Equal(chat || search, Home.RedPoint.Active);
+            Assert.Same(Home.PhoneElements[picture], Home.PhoneElement.Picture);
         }
     }
 
@@ -102,11 +104,11 @@ public class HomeScreenTests
             Assert.DoesNotContain(optional, plain.CanTap);
 
         using var player = new Setup { Developer = true, Language = Language.Chinese }.Returning()
-            .With("Settings/SocialPage.json", """{ "urlEN": "https://example.org/en", "urlCN": "https://example.org/zh" }""")
+            .With("Settings/SocialPage.json", """{ "urlEN": "https://a.test/en", "urlCN": "https://a.test/zh" }""")
             .Launched();
 
         Assert.All(optional, name => Assert.True(player.CanTap(name)));
-        Assert.Equal([new Uri("https://example.org/zh")], player.Taps("SocialButton").OpenedLinks);
+        Assert.Equal([new Uri("https://a.test/zh")], player.Taps("SocialButton").OpenedLinks);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>What both fades have: a full-screen image, and a way to move its colour by hand, a frame at a time.</summary>
+/// <summary>What both fades have: a full-screen image whose colour can be moved a frame at a time.</summary>
 public abstract class ColourFade(float speed) : Component
 {
     private const float CloseEnough = 0.01f;

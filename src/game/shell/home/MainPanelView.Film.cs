@@ -48,7 +48,8 @@ public sealed partial class MainPanelView
     // The film moves less than the cards, which gives the carousel its depth.
     private void InitScrolling()
     {
-        PersonScrollbar.ValueChanged += value => PersonJiaojuanBar.Value = (value + RestingScroll) / (1 + RestingScroll);
+        PersonScrollbar.ValueChanged += value =>
+            PersonJiaojuanBar.Value = (value + RestingScroll) / (1 + RestingScroll);
         After(RestingDelay, () => PersonScrollbar.Value = RestingScroll);
     }
 }

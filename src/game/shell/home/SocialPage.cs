@@ -14,7 +14,8 @@ internal sealed record SocialPage(string? urlEN = "", string? urlCN = "")
     {
         try
         {
-            return JsonSerializer.Deserialize<SocialPage>(Resources.Load<TextResource>(SettingPath)?.Text ?? "{}") ?? new();
+            var setting = Resources.Load<TextResource>(SettingPath)?.Text ?? "{}";
+            return JsonSerializer.Deserialize<SocialPage>(setting) ?? new();
         }
         catch (JsonException failure)
         {

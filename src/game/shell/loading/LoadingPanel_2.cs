@@ -21,7 +21,8 @@ public sealed class LoadingPanel_2 : Component
     // The language table is not loaded yet, so the wording stands here.
     protected override void OnFirstRun()
     {
-        LoadingCircle.Object.RotateTo(-360, SecondsPerTurn, wholeWay: true).WithEase(Ease.Linear).Loop(Tween.Forever);
+        LoadingCircle.Object.RotateTo(-360, SecondsPerTurn, wholeWay: true)
+            .WithEase(Ease.Linear).Loop(Tween.Forever);
         TipsText.Value = Device.ByLanguage("Connecting to network......", "網絡連接中。。。。");
     }
 }

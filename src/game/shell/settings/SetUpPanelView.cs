@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>The two volumes, which follow their sliders at once and stay so whichever button closes the panel.</summary>
+/// <summary>The two volumes, which follow their sliders at once and stay, however the panel is closed.</summary>
 public sealed class SetUpPanelView : Component
 {
     public Text okText = null!;
@@ -20,7 +20,8 @@ public sealed class SetUpPanelView : Component
         Object.Find<Button>("cancel").Clicked += CancelBtnClick;
     }
 
-    public void ChangeLanguage() => (okText.Value, cancleText.Value) = (Texts.Get(TextId.Confirm), Texts.Get(TextId.Cancel));
+    public void ChangeLanguage() =>
+        (okText.Value, cancleText.Value) = (Texts.Get(TextId.Confirm), Texts.Get(TextId.Cancel));
 
     public void OkBtnClick()
     {

@@ -18,7 +18,7 @@ public sealed class Spotlight : Component
     private static readonly Vector2 TouchPoint = new(0.25f, -0.25f);
     private static readonly Vector2 Nudge = new(10, -20);
 
-    /// <summary>Ways to the control, of which the first that leads to one counts. None dims the whole screen.</summary>
+    /// <summary>Ways to the control; the first that leads to one counts. None dims the whole screen.</summary>
     public string[] targets = [];
 
     /// <summary>Ways to panels that have the player's attention: the control is not lit until they have gone.</summary>
@@ -67,7 +67,8 @@ public sealed class Spotlight : Component
     }
 
     private SceneObject? FirstOnScreen(string[] paths) =>
-        paths.Select(path => ControlPath.Find(path, ignored: Object)).FirstOrDefault(found => found is not null);
+        paths.Select(path => ControlPath.Find(path, ignored: Object))
+            .FirstOrDefault(found => found is not null);
 
     private void Show(bool show)
     {
@@ -109,6 +110,7 @@ public sealed class Spotlight : Component
         card.WorldPosition = new Vector2(0, y);
 
         tail.Active = hand.Child(0).Active = true;
-        tail.LocalPosition = new Vector2(Math.Clamp(area.Centre.X, -TailReach, TailReach), card.Size.Y / (above ? -2 : 2));
+        var edge = above ? card.Rect.Min.Y : card.Rect.Max.Y;
+        tail.LocalPosition = new Vector2(Math.Clamp(area.Centre.X, -TailReach, TailReach), edge);
     }
 }
