@@ -2,7 +2,7 @@ namespace LastSeen.Game;
 
 public sealed partial class MainPanelView
 {
-    private const string ContinueTutorialKey = "Mainplot_GUID";
+    public const string ContinueTutorialKey = "Mainplot_GUID";
     private const int TestThread = 700003;
 
     public Button signInButton = null!;

@@ -3,7 +3,7 @@ namespace LastSeen.Game;
 /// <summary>The way into the main story for a player who has saves: continue from one, or start anew.</summary>
 public sealed class LoadFileView : Component
 {
-    private const float WaitingAlpha = 0.4f;
+    private const float WaitingAlpha = 0.55f;
 
     public Button CloseButton = null!;
     public Button StartButton = null!;
@@ -20,7 +20,7 @@ public sealed class LoadFileView : Component
         set
         {
             field = value;
-            StartButton.Object.Get<AlphaGroup>().Alpha = value ? 1 : WaitingAlpha;
+            StartButton.Image.MaterialAlpha = value ? 1 : WaitingAlpha;
         }
     }
 
