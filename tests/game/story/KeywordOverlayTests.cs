@@ -1,9 +1,18 @@
 using LastSeen.Game;
+using static LastSeen.Tests.Chats;
 
 namespace LastSeen.Tests;
 
 public class KeywordOverlayTests
 {
+    private static PlotMsgInfo[] ThoughtsAndReplies =>
+    [
+        Says(First, "She is up late.", First + 1).With(row => row.PlayerOS = 1),
+        Says(First + 1, "So am I.", First + 2, First + 3).With(row => row.PlayerOS = 1),
+        Reply(First + 2, "Hello.", Afterwards),
+        Reply(First + 3, "Good night.", Afterwards),
+    ];
+
     [Fact]
     public void A_keyword_lets_taps_through_and_goes_four_seconds_after_the_latest_one()
     {
@@ -44,6 +53,30 @@ public class KeywordOverlayTests
         player.Waits(1.05f).WaitsUntil(() => seen.Add(field.PlainText) && field.PlainText == "a𠮷b");
 
         Assert.Equal(["", "a", "a𠮷", "a𠮷b"], seen);
+    }
+
+    [Fact]
+    public void Thoughts_in_a_row_share_the_overlay_and_then_the_chat_offers_its_replies()
+    {
+        using var player = Opened(ThoughtsAndReplies).Sees("She is up late.");
+        var overlay = KeyWordPanel.Instacne;
+
+        player.TapsAt(0, 0).Sees("So am I.");
+
+        Assert.Same(overlay, KeyWordPanel.Instacne);
+        player.TapsAt(0, 0).Sees("Hello.").Sees("Good night.");
+    }
+
+    [Fact]
+    public void A_thought_about_evidence_leaves_the_chat_where_it_is()
+    {
+        using var player = Opened(ThoughtsAndReplies).ReadsThought().Sees("Hello.");
+        MessageManager.ID = First;
+
+        Show("A wet coat", "It has not rained.");
+        player.ReadsThought();
+
+        Assert.Equal(First, MessageManager.ID);
     }
 
     [Theory]

@@ -70,11 +70,11 @@ public class RewindTests
         .WithTable("Configs/PlotJumpInfo", Point(12), Point(14), Point(18))
         .Launched().StartsChapter(Side).ReadsToOptions();
 
-    /// <summary>As after the advertisement that pays for a hint.</summary>
+    /// <summary>As after the advertisement that pays for a hint: the options have gone and the gate is open.</summary>
     private static Player AtHint(int point, int type)
     {
-        var player = AtDecision().Chooses("Missing Evidence");
-        Panels.Close(EnumScene.ADTIPS);
+        var player = AtDecision();
+        PlotManager.Instance!.ConditionReset();
         Panels.Open<EvidenceTips>(EnumScene.EVIDENCETIPS)!.GetData(LockedOption, "Look again.", point, type);
         return player.Sees("Look again.");
     }

@@ -65,7 +65,8 @@ public sealed partial class Book
     private static void Shade(Painter painter, SKPath shape, Vector2 from, Vector2 to, Color[] colours)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), [.. colours.Select(painter.Tinted)], SKShaderTileMode.Clamp);
+            new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y),
+            [.. colours.Select(painter.Tinted)], SKShaderTileMode.Clamp);
         var paint = painter.Fill(Color.White);
         (paint.Color, paint.Shader) = (SKColors.White, gradient);
         painter.Canvas.DrawPath(shape, paint);
@@ -83,7 +84,8 @@ public sealed partial class Book
         var paper = sheet.Color;
         var (lit, flank) = (Color.Lerp(paper, Color.White, 0.3f), Color.Lerp(paper, Shadow.WithAlpha(1), 0.35f));
         var dull = Color.Lerp(paper, flank, 0.25f);
-        Shade(painter, back, curl.At(-3 * curl.Radius), curl.At(curl.Radius), [dull, dull, paper, paper, lit, paper, flank]);
+        Color[] roll = [dull, dull, paper, paper, lit, paper, flank];
+        Shade(painter, back, curl.At(-3 * curl.Radius), curl.At(curl.Radius), roll);
     }
 
     private void DrawFront(Painter painter, Image sheet, Rect page, Curl curl)
@@ -91,11 +93,12 @@ public sealed partial class Book
         var (canvas, tint, grey) = (painter.Canvas, painter.Tint, painter.Grey);
         using var front = Outline(curl.Visible(Edge(page, sheet.Radius), back: false));
         var m = canvas.TotalMatrix;
+        var withYUp = new Matrix3x2(m.ScaleX, m.SkewY, -m.SkewX, -m.ScaleY, m.TransX, m.TransY);
         canvas.Save();
         canvas.ClipPath(front, antialias: true);
         leafFace.Clear();
         leafFace.AddDetached(sheet.Object, tint.A);
-        Renderer.DrawItems(leafFace, painter, new Matrix3x2(m.ScaleX, m.SkewY, -m.SkewX, -m.ScaleY, m.TransX, m.TransY));
+        Renderer.DrawItems(leafFace, painter, withYUp);
         canvas.Restore();
 
         (painter.Tint, painter.Grey) = (tint, grey);

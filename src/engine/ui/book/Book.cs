@@ -23,7 +23,7 @@ public sealed partial class Book : Graphic, IClickHandler, IDragHandler
     /// <summary>A leaf has been sent on its way to the other side.</summary>
     public event Action? Turning;
 
-    /// <summary>Its children are the pages, the cover first. Each is an image, whose colour is that of its back.</summary>
+    /// <summary>Its children are the pages, cover first: images, each with the colour of its back.</summary>
     public SceneObject Pages { get; set; } = null!;
 
     /// <summary>The page at which the book lies open.</summary>
@@ -50,7 +50,8 @@ public sealed partial class Book : Graphic, IClickHandler, IDragHandler
         LetFall(across: true);
     }
 
-    void IClickHandler.OnClick(PointerEvent pointer) => Turn(forward: Page == 0 || ShareOf(pointer.Position).X > BackZone);
+    void IClickHandler.OnClick(PointerEvent pointer) =>
+        Turn(forward: Page == 0 || ShareOf(pointer.Position).X > BackZone);
 
     void IDragHandler.OnDragBegin(PointerEvent pointer) => isHeld = Lift(forward: pointer.Delta.X <= 0);
 
@@ -99,7 +100,8 @@ public sealed partial class Book : Graphic, IClickHandler, IDragHandler
 
         var goal = Page > Leaf ? 1 : 0;
         var seconds = TurnSeconds * MathF.Sqrt(Math.Abs(goal - Progress));
-        fall = Object.Change(() => Progress, value => Progress = value, goal, seconds).WithEase(Ease.InOut).OnComplete(Land);
+        fall = Object.Change(() => Progress, value => Progress = value, goal, seconds)
+            .WithEase(Ease.InOut).OnComplete(Land);
     }
 
     private void Land()

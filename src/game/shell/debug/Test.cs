@@ -17,8 +17,9 @@ public sealed class Test : Component
     public Text? text;
 
     /// <summary>The time in China at a count of milliseconds since 1970.</summary>
-    public static DateTime GetTime(string timeStamp) =>
-        DateTime.UnixEpoch.AddMilliseconds(long.Parse(timeStamp, CultureInfo.InvariantCulture)).AddHours(HoursAheadOfUtc);
+    public static DateTime GetTime(string timeStamp) => DateTime.UnixEpoch
+        .AddMilliseconds(long.Parse(timeStamp, CultureInfo.InvariantCulture))
+        .AddHours(HoursAheadOfUtc);
 
     public static void main()
     {

@@ -16,7 +16,8 @@ public sealed class ArchiveTipsPanel : Component
     protected override void OnFirstRun()
     {
         ArchiveTipsText.Value = Device.ByLanguage(
-            "Important decision alert，<color=yellow>save</color> now", "前方選擇點，請做好<color=yellow>存檔</color>準備");
+            "Important decision alert，<color=yellow>save</color> now",
+            "前方選擇點，請做好<color=yellow>存檔</color>準備");
         banner.AnchoredPosition = new Vector2(0, StartY);
         banner.MoveAnchored(new Vector2(0, EndY), EntrySeconds);
     }

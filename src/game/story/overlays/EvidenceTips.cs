@@ -64,7 +64,8 @@ public sealed class EvidenceTips : Component
     /// <summary>Goes on without the evidence, by the option's node for giving up.</summary>
     public void ClosePanel()
     {
-        if (Tools.IdList(Story.GetData(ID)?.OptionsTrigger) is [_, var second, ..] && Story.GetData(second) is { } givingUp)
+        var triggers = Tools.IdList(Story.GetData(ID)?.OptionsTrigger);
+        if (triggers is [_, var second, ..] && Story.GetData(second) is { } givingUp)
             PlotManager.Instance?.MoveOn(givingUp, givingUp.NextIds);
         else
             Log.Error($"Option {ID} has no node for giving up.");

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>The overlay for evidence and favour, which goes by itself, and for thoughts, which are tapped through.</summary>
+/// <summary>The overlay for evidence and favour, which go by themselves, and for thoughts, which wait.</summary>
 public sealed partial class KeyWordPanel : Component
 {
     private const float FadeSeconds = 1;

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>Types the keyword overlay's thought. A press anywhere completes the page, and the next one turns it.</summary>
+/// <summary>Types the keyword overlay's thought. A press completes the page, and the next turns it.</summary>
 public sealed class TypewriterEffect : Component
 {
     private static readonly IdRange ChatThoughts = new(700000, 799998);

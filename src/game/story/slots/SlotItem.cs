@@ -31,7 +31,8 @@ public sealed class SlotItem : Component
     {
         line.Value = PlayerName.InsertInto(slot.Produce ?? "");
         time.Value = slot.Time ?? "";
-        cover.Picture = CheckpointManager.Instance.GetData(slot.PlotID) is { } chapter ? Res.Picture(chapter.HeadRes) : null;
+        var chapter = CheckpointManager.Instance.GetData(slot.PlotID);
+        cover.Picture = chapter is null ? null : Res.Picture(chapter.HeadRes);
         cover.Object.Active = cover.Picture is not null;
     }
 }
