@@ -23,20 +23,6 @@ public static class PageMoves
     public static Player SwipesToOlderPost(this Player player) =>
         player.Drags(new Vector2(250, 0), new Vector2(-250, 0)).Waits(PageSeconds);
 
-    /// <summary>Taps through the thought that comes with testimony.</summary>
-    public static Player ThinksItOver(this Player player)
-    {
-        const int mostTaps = 40;
-        for (var taps = 0; Panels.IsPooled(EnumScene.KEYWORD); taps++)
-        {
-            if (taps == mostTaps)
-                throw player.Failure("The thought does not end.");
-            player.TapsAt(0, -500).Waits(0.4f);
-        }
-
-        return player;
-    }
-
     /// <summary>
     /// From the phone's first page and back to it: looks at every post, result and site, and taps each gold tag.
     /// <paramref name="look"/> is told a name for each thing that comes into view.
@@ -77,7 +63,7 @@ public static class PageMoves
     {
         look?.Invoke(name);
         foreach (var tag in TopPage().ComponentsInTree<ClueTag>().Where(tag => tag.waiting.ActiveInScene).ToList())
-            player.TapsInList(tag.waiting).ThinksItOver();
+            player.TapsInList(tag.waiting).ReadsThought();
         return player;
     }
 

@@ -27,7 +27,7 @@ public sealed class PhoneEvidenceTests
     [InlineData(6051018, "He never left Wrenport.", 6051167)] // a post
     [InlineData(6051178, "He's your night porter.", 6051184)] // a site
     [InlineData(6051380, "You bought her a roof.", 6051389)] // a search result
-    public void Testimony_fetched_in_the_middle_of_a_decision_opens_its_locked_option(int from, string option, int answer)
+    public void Testimony_fetched_during_a_decision_opens_its_locked_option(int from, string option, int answer)
     {
         using var player = new Setup().Returning().Launched().StartsChapter(605, from);
         player.ReadsUntil(() => player.CanSee("Missing Evidence"));

@@ -34,8 +34,14 @@ public sealed class PhoneTutorialTests
         var taps = 0;
         for (; taps < 20 && GuidanceManager.Instance.GetGuidanceMode(guide); taps++)
         {
-            player.Waits(1.5f).ThinksItOver().WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null).Waits(0.5f);
-            player.Screenshots($"tutorial-{at}-{taps}").TapsAt(Stage.Live<Spotlight>()!.Target!.ScreenBounds.Centre);
+            if (KeyWordPanel.Instacne is { OsWord.Length: > 0 })
+            {
+                Assert.Null(Stage.Live<Spotlight>()?.Target);
+                player.ReadsThought();
+            }
+
+            player.WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null).Waits(1.5f);
+            player.Screenshots($"tutorial-{at}-{taps}").FollowsOverlay();
         }
 
         player.Waits(1).WaitsForStory();

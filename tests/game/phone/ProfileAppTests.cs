@@ -65,7 +65,7 @@ public sealed class ProfileAppTests
         player.TurnsPage("Older").TurnsPage("Older").Sees("Nothing to see").DoesNotSee("Look closer").Taps("FileImage");
         Assert.Empty(Browsing.FoundPages());
 
-        player.TurnsPage("Older").Sees("Oldest").Taps("FileImage").Sees("Aha").ThinksItOver();
+        player.TurnsPage("Older").Sees("Oldest").Taps("FileImage").Sees("Aha").ReadsThought();
         Assert.Equal([1000001], Browsing.FoundPages());
         Assert.False(player.CanTap("Older"));
     }

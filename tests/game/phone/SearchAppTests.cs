@@ -10,9 +10,12 @@ public sealed class SearchAppTests
     private const int Hotel = 2605010;
     private const int Gannet = 2605016;
     private const int KinshipReport = 2903001;
+    private const string CraneTerm = "Red crane and lighthouse";
     private const string Table = "Configs/SearchPageInfo_English";
 
     private static SceneObject History => Panels.Find<SearchPanelView>(EnumScene.SEARCH)!.LishiContent;
+
+    private static IReadOnlyList<SceneObject> Results => SearchChildPaneView.Instance!.ScrollContent.Children;
 
     [Fact]
     public void The_term_chosen_last_is_searched_for_and_loses_its_red_point()
@@ -21,11 +24,11 @@ public sealed class SearchAppTests
         player.Screenshots("search").TurnsPage("SearchObject/SearchButton");
         Assert.False(Panels.IsPooled(EnumScene.SEARCH_2));
 
-        player.Taps("SearchTextFrame").Taps("Gannet").Taps("Red crane and lighthouse").Screenshots("search-history");
-        Assert.Equal(["Gannet", "Harbour Hotel", "Red crane and lighthouse"], History.Children.Select(row => row.Name));
+        player.Taps("SearchTextFrame").Taps("Gannet").Taps(CraneTerm).Screenshots("search-history");
+        Assert.Equal(["Gannet", "Harbour Hotel", CraneTerm], History.Children.Select(row => row.Name));
         player.Taps("SearchObject/SearchButton").Waits(1);
 
-        var captions = SearchChildPaneView.Instance!.ScrollContent.Children.Select(item => item.Find<Text>("EntryText").Value);
+        var captions = Results.Select(item => item.Find<Text>("EntryText").Value);
         Assert.Equal(["Old R", "Santa"], captions.Select(caption => caption[..5]));
         Assert.Equal([true, true, false], SearchManager.Instance.SearchKeysInfos.Select(entry => entry.RedPoint));
         Assert.Equal([true, true, false], History.Children.Select(row => row.Find("RedPoint").Active));
@@ -51,12 +54,12 @@ public sealed class SearchAppTests
     [Fact]
     public void A_result_gives_its_testimony_once_in_the_whole_game()
     {
-        using var player = new Setup().WithPhoneOpen(Crane).TurnsPage("SearchButton").Searches("Red crane and lighthouse");
+        using var player = new Setup().WithPhoneOpen(Crane).TurnsPage("SearchButton").Searches(CraneTerm);
         player.Taps("Santa Brisa");
         Assert.Empty(Browsing.FoundPages());
 
-        player.Taps("Old Red").Sees("The view is from the Harbour Hotel").ThinksItOver().Sees("Noted");
-        player.Restarts().FinishesLoading().TakesOutPhone().TurnsPage("SearchButton").Searches("Red crane and lighthouse");
+        player.Taps("Old Red").Sees("The view is from the Harbour Hotel").ReadsThought().Sees("Noted");
+        player.Restarts().FinishesLoading().TakesOutPhone().TurnsPage("SearchButton").Searches(CraneTerm);
         player.Sees("Noted").Taps("Old Red");
 
         Assert.False(Panels.IsPooled(EnumScene.KEYWORD));
@@ -99,7 +102,7 @@ public sealed class SearchAppTests
             SearchPageInfoOf(2000002, next: 0, special: 0));
         using var player = setup.WithPhoneOpen(2000001).TurnsPage("SearchButton").Searches("Lost");
 
-        var result = Assert.Single(SearchChildPaneView.Instance!.ScrollContent.Children);
+        var result = Assert.Single(Results);
         player.Taps(result).Sees("Only a thought");
         Assert.Equal([2000002], Browsing.FoundPages());
 

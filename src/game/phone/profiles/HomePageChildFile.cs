@@ -38,8 +38,10 @@ public sealed class HomePageChildFile : Component
 
     public void ShowKeyWordPanel(HomePageContent homePageContent)
     {
+        InitID = homePageContent.ID;
+
         // The saved texts stand in for a row that the table no longer has.
-        (InitID, WhiteWord, OsWord) = (homePageContent.ID, homePageContent.PageKeys ?? "", homePageContent.PlayerOS ?? "");
+        (WhiteWord, OsWord) = (homePageContent.PageKeys ?? "", homePageContent.PlayerOS ?? "");
         GetData();
         Testimony.PickUp(homePageContent.Testimony(), WhiteWord, YellowWord, OsWord);
         GuidanceManager.Instance.HasGuidance("PersonalHomePage_2Panel", "FileImage(Clone)");

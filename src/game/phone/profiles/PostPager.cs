@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>Shows how many posts there are and which is in view, and steps through them for those who do not swipe.</summary>
+/// <summary>A dot for each post, and arrows for those who would rather not swipe.</summary>
 public sealed class PostPager : Component
 {
     public RecyclingList posts = null!;

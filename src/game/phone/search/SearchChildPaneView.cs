@@ -82,8 +82,11 @@ public sealed class SearchChildPaneView : Component
     /// <summary>Null for a saved result that the table no longer has.</summary>
     private SceneObject? CreatePictureResult(SearchKeyContent result)
     {
-        if (Table.GetData(result.ID) is not { } page || Prefabs.Create(EnumScene.SEARCHIMAGE, ScrollContent) is not { } item)
+        if (Table.GetData(result.ID) is not { } page
+            || Prefabs.Create(EnumScene.SEARCHIMAGE, ScrollContent) is not { } item)
+        {
             return null;
+        }
 
         var image = item.Get<Image>();
         image.Picture = Res.Picture(result.EntryPictureID) ?? image.Picture;

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>The front page of the search app. Nobody types here: the player picks a term that the story has given.</summary>
+/// <summary>The front page of the search app. The player never types, but picks a term from the history.</summary>
 public sealed partial class SearchPanelView : Component
 {
     private const string Section = "SearchPanel";

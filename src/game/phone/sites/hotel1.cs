@@ -32,7 +32,8 @@ public sealed class hotel1 : FixedPage
     protected override void OnFirstRun()
     {
         Fill((Text1, 1000171), (Text2, 1000172), (Text3, 1000183));
-        Fill((Text4, 1000173), (Text5, 1000174), (Text6, 1000175), (Text7, 1000176), (Text8, 1000177), (Text9, 1000178));
+        Fill((Text4, 1000173), (Text5, 1000174), (Text6, 1000175), (Text7, 1000176));
+        Fill((Text8, 1000177), (Text9, 1000178));
         Fill((Text10, 1000179), (Text11, 1000180), (Text12, 1000181), (Text13, 1000182));
         Fill((Text14, 1000184), (Text15, 1000185), (Text16, 1000186), (Text17, 1000187), (Text18, 1000188));
         Fill((Text19, 1000189), (Text20, 1000190));

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>Invites a tap on something that holds testimony, and afterwards explains why another tap does nothing.</summary>
+/// <summary>Invites a tap on what holds testimony, and afterwards explains why another does nothing.</summary>
 public sealed class ClueTag : Component
 {
     public SceneObject waiting = null!;
