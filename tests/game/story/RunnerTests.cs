@@ -153,7 +153,8 @@ public class RunnerTests
             "video" => node.VedioRes = 55,
             _ => (object)(node.NextIds = fault.Trim('"')),
         });
-        using var player = Play(Line(11), broken, Line(13, node => node.BgPictureRes = broken.BgPictureRes), Line(14, "999"));
+        using var player = Play(
+            Line(10), Line(11), broken, Line(13, node => node.BgPictureRes = broken.BgPictureRes), Line(14, "999")).ReadsOn();
 
         player.SeesError(fault, () => player.ReadsOn().ReadsOn().WaitsForStory());
 
