@@ -108,7 +108,7 @@ public class RunnerTests
     public static TheoryData<string, int> Obstacles => new()
     {
         { "nothing", 15 }, { "decision", 13 }, { "set", 13 }, { "return", 13 }, { "message", 13 },
-        { "visited", 13 }, { "evidence", 13 }, { "favour", 13 }, { "wardrobe", 13 },
+        { "visited", 13 }, { "evidence", 13 }, { "favour", 13 }, { "wardrobe", 13 }, { "gift", 13 },
     };
 
     [Theory]
@@ -124,6 +124,7 @@ public class RunnerTests
             "visited" => (node.IsChoice, node.OptionsTrigger) = (NodeKind.VisitedBranch, "11,15,15"),
             "evidence" => (node.IsChoice, node.OptionsTrigger) = (NodeKind.EvidenceBranch, "1,2,15"),
             "favour" => node.FavorableDegreeNextIds = 1,
+            "gift" => node.CharacterFavorability = "1",
             "wardrobe" => node.ClothesSuccessNextId = 1,
             _ => (object)0,
         });

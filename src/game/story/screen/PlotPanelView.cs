@@ -94,10 +94,10 @@ public sealed partial class PlotPanelView : Component
         MainManager.Instance.PlayBackgound(true);
     }
 
-    /// <summary>The one node that follows whatever the player has done; null at a decision, a test or a message.</summary>
+    /// <summary>What follows a mere line; null at a decision, a test, a message or a change of favour.</summary>
     private static int? PlainSuccessor(SummaryInfo? node) =>
         node is { MsgFinishedToId: "", RequiredIds: "", FavorableDegreeNextIds: 0, ClothesSuccessNextId: 0 }
-            and not { IsChoice: NodeKind.Decision }
+            and { CharacterFavorability: "", IsChoice: not NodeKind.Decision }
             and not { IsChoice: NodeKind.VisitedBranch or NodeKind.EvidenceBranch, OptionsTrigger: not "" }
         && Tools.IdList(node.NextIds) is [var next]
         && (StoryNode.IsEnding(next) || Story.GetData(next) is not null)
