@@ -7,7 +7,7 @@ namespace LastSeen.Tests;
 
 public class GoalTests
 {
-    private const int Visit = 6011001, Passed = 6011010, Failed = 6011020, Thought = 715027;
+    private const int Visit = 6011001, Passed = 6011010, Failed = 6011020, Later = 6011030, Thought = 715027;
 
     [Theory]
     [InlineData(Language.English)]
@@ -15,7 +15,7 @@ public class GoalTests
     public void The_first_visit_leads_through_appearance_and_tutorial_back_into_the_story(Language language)
     {
         using var player = new Setup { Language = language }.Returning().WithTutorial(EnumGuidType.CHANGE_CLOTHES).Launched();
-        player.StartsChapter(605, 6051171).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe().Screenshots("wardrobe-appearance");
+        player.StartsChapter(605, 6051172).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe().Screenshots("wardrobe-appearance");
 
         player.ChoosesAppearance().FollowsWardrobeTutorial(step =>
         {
@@ -25,8 +25,7 @@ public class GoalTests
         Assert.False(GuidanceManager.Instance.GetGuidanceMode(EnumGuidType.CHANGE_CLOTHES));
 
         player.DressesForGoal().Waits(1).Screenshots("wardrobe-goal-met").GoesOut();
-        Assert.Equal(6051174, SummaryManager.Instance.ID);
-        player.Waits(1).Screenshots("wardrobe-passed").ReadsUntil(() => !Panels.IsPooled(EnumScene.MASKPANEL));
+        player.Sees(SummaryManager.Instance.GetData(6051174)!.Dialogue).Waits(1).Screenshots("wardrobe-passed").ReadsUntil(() => !Panels.IsPooled(EnumScene.MASKPANEL));
     }
 
     [Theory]
@@ -43,7 +42,7 @@ public class GoalTests
         player.TapsClothes(tapped).GoesOut();
 
         Assert.Equal(mask, Panels.IsPooled(EnumScene.MASKPANEL));
-        player.ReadsUntil(line);
+        player.Sees(line);
     }
 
     [Fact]
@@ -76,7 +75,8 @@ public class GoalTests
 
         (dresses ? player.DressesForGoal() : player).GoesOut();
 
-        Assert.Equal((node, false), (SummaryManager.Instance.ID, SummaryManager.Instance.IsmessageToClothes));
+        player.Sees(SummaryManager.Instance.GetData(node)!.Dialogue[..20]);
+        Assert.False(SummaryManager.Instance.IsmessageToClothes);
     }
 
     [Fact]
@@ -107,8 +107,9 @@ public class GoalTests
             601,
             new SummaryInfo { Id = Visit - 1, Dialogue = "Before", NextIds = $"{Visit}" },
             new SummaryInfo { Id = Visit, NextIds = nextIds, ClothesSuccessNextId = 7 },
-            new SummaryInfo { Id = Passed, Dialogue = "Passed", NextIds = "998" },
-            new SummaryInfo { Id = Failed, Dialogue = "Failed", NextIds = "998" })
+            new SummaryInfo { Id = Passed, Dialogue = "Passed", NextIds = $"{Later}" },
+            new SummaryInfo { Id = Failed, Dialogue = "Failed", NextIds = $"{Later}" },
+            new SummaryInfo { Id = Later, Dialogue = "Later", NextIds = "998" })
         .Launched().StartsChapter(601).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe();
 
     private static Player AtChatGoal()
