@@ -7,7 +7,7 @@ namespace LastSeen.Tests;
 
 public class GoalTests
 {
-    private const int Visit = 6011001, Passed = 6011010, Failed = 6011020, Later = 6011030, Thought = 715027;
+    private const int Visit = 6011001, Passed = 6011010, Failed = 6011020, Later = 6011030, Narration = 3;
 
     [Theory]
     [InlineData(Language.English)]
@@ -105,20 +105,17 @@ public class GoalTests
             new ChangeAvatarInfo { Id = 7, Name = "Ann", InterestHint = "Tea,Maps", Attribute1 = 10, Attribute5 = 10 })
         .WithStory(
             601,
-            new SummaryInfo { Id = Visit - 1, Dialogue = "Before", NextIds = $"{Visit}" },
+            new SummaryInfo { Id = Visit - 1, Dialogue = "Before", ShowIndex = Narration, NextIds = $"{Visit}" },
             new SummaryInfo { Id = Visit, NextIds = nextIds, ClothesSuccessNextId = 7 },
-            new SummaryInfo { Id = Passed, Dialogue = "Passed", NextIds = $"{Later}" },
-            new SummaryInfo { Id = Failed, Dialogue = "Failed", NextIds = $"{Later}" },
-            new SummaryInfo { Id = Later, Dialogue = "Later", NextIds = "998" })
+            new SummaryInfo { Id = Passed, Dialogue = "Passed", ShowIndex = Narration, NextIds = $"{Later}" },
+            new SummaryInfo { Id = Failed, Dialogue = "Failed", ShowIndex = Narration, NextIds = $"{Later}" },
+            new SummaryInfo { Id = Later, Dialogue = "Later", ShowIndex = Narration, NextIds = "998" })
         .Launched().StartsChapter(601).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe();
 
     private static Player AtChatGoal()
     {
-        var player = new Setup().Chosen().Launched().StartsChapter(603);
-        MessageManager.ID = Thought;
-        Panels.Open(EnumScene.RELOADING);
-        Panels.Close(EnumScene.STORYPLAY);
-        SummaryManager.Instance.IsmessageToClothes = true;
-        return player.WaitsForWardrobe();
+        var replies = new Queue<int>([3, 1, 2]);
+        return new Setup().Chosen().Launched().StartsChapter(603, 6031032)
+            .OpensNewMessage().ChatsToTheEnd(replies.Dequeue).WaitsForWardrobe();
     }
 }
