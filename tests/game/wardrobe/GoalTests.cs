@@ -90,6 +90,14 @@ public class GoalTests
     }
 
     [Fact]
+    public void After_back_the_chat_leads_to_its_goal_again()
+    {
+        using var player = AtChatGoal().Taps("backButton");
+
+        PlaysChat(player).Taps("charAndGoalButton").Sees("Felix");
+    }
+
+    [Fact]
     public void Back_keeps_the_clothes_and_the_story_asks_again()
     {
         using var player = AtGoal($"{Passed},{Failed}").TapsClothes(Bob);
@@ -112,10 +120,8 @@ public class GoalTests
             new SummaryInfo { Id = Later, Dialogue = "Later", ShowIndex = Narration, NextIds = "998" })
         .Launched().StartsChapter(601).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe();
 
-    private static Player AtChatGoal()
-    {
-        var replies = new Queue<int>([3, 1, 2]);
-        return new Setup().Chosen().Launched().StartsChapter(603, 6031032)
-            .OpensNewMessage().ChatsToTheEnd(replies.Dequeue).WaitsForWardrobe();
-    }
+    private static Player AtChatGoal() => PlaysChat(new Setup().Chosen().Launched().StartsChapter(603, 6031032));
+
+    private static Player PlaysChat(Player player) =>
+        player.OpensNewMessage().ChatsToTheEnd(new Queue<int>([3, 1, 2]).Dequeue).WaitsForWardrobe();
 }
