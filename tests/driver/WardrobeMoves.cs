@@ -16,7 +16,8 @@ public static class WardrobeMoves
     public static Player WaitsForWardrobe(this Player player) =>
         player.WaitsUntil(() => Panels.IsPooled(EnumScene.RELOADING)).WaitsOutFade().Steps(2);
 
-    public static Player OpensWardrobe(this Player player) => player.ReachesHome().Taps("ReloadButton").WaitsForWardrobe();
+    public static Player OpensWardrobe(this Player player) =>
+        player.ReachesHome().Taps("ReloadButton").WaitsForWardrobe();
 
     /// <summary>Takes the card in the middle of the carousel.</summary>
     public static Player ChoosesAppearance(this Player player) =>
@@ -59,13 +60,20 @@ public static class WardrobeMoves
     public static Player TapsClothes(this Player player, params int[] ids)
     {
         foreach (var id in ids)
-            player.Taps((player.IconOf(id) ?? player.BrowsesTo(id).IconOf(id))?.Object ?? throw player.Failure($"No icon shows {id}."));
+        {
+            var icon = player.IconOf(id) ?? player.BrowsesTo(id).IconOf(id);
+            player.Taps(icon?.Object ?? throw player.Failure($"No icon shows {id}."));
+        }
+
         return player;
     }
 
-    public static ClothesItem? IconOf(this Player player, int id) => player.Wardrobe().Icons.Find(icon => icon.currentId == id);
+    public static ClothesItem? IconOf(this Player player, int id) =>
+        player.Wardrobe().Icons.Find(icon => icon.currentId == id);
 
-    /// <summary>Puts on what helps most until the goal is met, and watches advertisements if the closet is not enough.</summary>
+    /// <summary>
+    /// Puts on what helps most until the goal is met, and watches advertisements if the closet is not enough.
+    /// </summary>
     public static Player DressesForGoal(this Player player)
     {
         var clothes = ClothesManager.Instance;
@@ -94,5 +102,6 @@ public static class WardrobeMoves
         player.Taps("GoButton").Taps("OkButton").WaitsUntil(() => !Panels.IsPooled(EnumScene.RELOADING));
 
     private static bool Clash(ClothesSlot one, ClothesSlot other) => one == other || (one, other)
-        is (ClothesSlot.Dress, ClothesSlot.Top or ClothesSlot.Bottom) or (ClothesSlot.Top or ClothesSlot.Bottom, ClothesSlot.Dress);
+        is (ClothesSlot.Dress, ClothesSlot.Top or ClothesSlot.Bottom)
+        or (ClothesSlot.Top or ClothesSlot.Bottom, ClothesSlot.Dress);
 }

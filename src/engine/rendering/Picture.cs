@@ -54,7 +54,8 @@ public sealed class Picture
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        if (codec?.EncodedFormat != SKEncodedImageFormat.Png || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
+        if (codec?.EncodedFormat != SKEncodedImageFormat.Png
+            || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
             return null;
 
         using var bitmap = new SKBitmap(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));

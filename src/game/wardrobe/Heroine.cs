@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>The heroine's full-length model. Until it has been loaded, and for parameters it lacks, it does nothing.</summary>
+/// <summary>
+/// The heroine's full-length model. Until it has been loaded, and for parameters it lacks, it does nothing.
+/// </summary>
 public sealed class Heroine
 {
     private const string ModelPath = "Models/NZ_";

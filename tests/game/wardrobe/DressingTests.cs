@@ -27,7 +27,9 @@ public class DressingTests
             player.TapsClothes(tapped);
             Assert.Equal(worn, Worn);
             Assert.Equal(model, OnModel());
-            Assert.All(player.Wardrobe().Icons, icon => Assert.Equal(worn.Contains(icon.currentId), icon.Object.Find("Worn").Active));
+            Assert.All(
+                player.Wardrobe().Icons,
+                icon => Assert.Equal(worn.Contains(icon.currentId), icon.Object.Find("Worn").Active));
         }
 
         player.Screenshots("wardrobe-closet").Taps("backButton").ReachesHome().Steps();
@@ -49,7 +51,8 @@ public class DressingTests
     public void The_mall_shows_only_the_tabs_that_lead_to_something_locked()
     {
         using var player = new Setup().Chosen().Launched();
-        ClothesManager.Instance.PlayerAdClothes.AddRange(ClothesManager.Instance.clothesList.Select(item => item.Id).Except([Waves, 1103]));
+        var clothes = ClothesManager.Instance;
+        clothes.PlayerAdClothes.AddRange(clothes.clothesList.Select(item => item.Id).Except([Waves, 1103]));
 
         player.OpensWardrobe().Taps("di_Mall");
 
@@ -63,7 +66,8 @@ public class DressingTests
     {
         using var player = new Setup().Chosen(save => save.Strength = 15).Launched().OpensWardrobe();
 
-        player.BrowsesTo(Ponytail).Screenshots("wardrobe-mall").TapsClothes(Ponytail).Sees("Spend 15 energy").Taps("OkButton");
+        player.BrowsesTo(Ponytail).Screenshots("wardrobe-mall").TapsClothes(Ponytail).Sees("Spend 15 energy")
+            .Taps("OkButton");
         Assert.Equal(0, Energy.Amount);
 
         player.Crashes().OpensWardrobe().TapsClothes(Ponytail);
@@ -98,7 +102,8 @@ public class DressingTests
         player.TapsClothes(Waves).Taps("OkButton").Taps("CloseAdvert").Sees("no reward").Taps("OkButton");
         Assert.Empty(ClothesManager.Instance.PlayerAdClothes);
 
-        player.TapsClothes(Waves).Taps("OkButton").WaitsUntil(() => !player.IconOf(Waves)!.Object.Find("Advert").Active);
+        player.TapsClothes(Waves).Taps("OkButton").WaitsUntil(() => !player.IconOf(Waves)!.Object.Find("Advert")
+            .Active);
         player.TapsClothes(Waves);
         Assert.Equal("Hair=4", OnModel());
     }
@@ -116,7 +121,8 @@ public class DressingTests
         foreach (var (caption, hearts, score) in views)
         {
             player.Taps("CharmViewButton");
-            var drawn = player.IconOf(Sundress)!.HeartParent.Children.Select(heart => heart.Children.Single(part => part.Active).Name);
+            var drawn = player.IconOf(Sundress)!.HeartParent.Children
+                .Select(heart => heart.Children.Single(part => part.Active).Name);
             Assert.Equal((caption, hearts), (Shown("ViewName").Get<Text>().Value, string.Join(' ', drawn)));
             Assert.Equal(score * 1.15f, SceneObject.FindInScene("Level")?.LocalPosition.Y);
         }

@@ -14,8 +14,10 @@ public class GoalTests
     [InlineData(Language.Chinese)]
     public void The_first_visit_leads_through_appearance_and_tutorial_back_into_the_story(Language language)
     {
-        using var player = new Setup { Language = language }.Returning().WithTutorial(EnumGuidType.CHANGE_CLOTHES).Launched();
-        player.StartsChapter(605, 6051172).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe().Screenshots("wardrobe-appearance");
+        using var player = new Setup { Language = language }.Returning().WithTutorial(EnumGuidType.CHANGE_CLOTHES)
+            .Launched();
+        player.StartsChapter(605, 6051172).ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe()
+            .Screenshots("wardrobe-appearance");
 
         player.ChoosesAppearance().FollowsWardrobeTutorial(step =>
         {
@@ -25,7 +27,8 @@ public class GoalTests
         Assert.False(GuidanceManager.Instance.GetGuidanceMode(EnumGuidType.CHANGE_CLOTHES));
 
         player.DressesForGoal().Waits(1).Screenshots("wardrobe-goal-met").GoesOut();
-        player.Sees(SummaryManager.Instance.GetData(6051174)!.Dialogue).Waits(1).Screenshots("wardrobe-passed").ReadsUntil(() => !Panels.IsPooled(EnumScene.MASKPANEL));
+        player.Sees(SummaryManager.Instance.GetData(6051174)!.Dialogue).Waits(1).Screenshots("wardrobe-passed")
+            .ReadsUntil(() => !Panels.IsPooled(EnumScene.MASKPANEL));
     }
 
     [Theory]
@@ -62,7 +65,8 @@ public class GoalTests
             from row in chart.Child(0).Children
             where row.Active
             let bar = row.Children.Skip(2).Single(part => part.Active && part.TryGet<Image>() is not null)
-            select (row.Child(0).Get<Text>().Value, MathF.Round(row.Child(1).LocalPosition.X), bar.Name, bar.Get<Image>().FillAmount);
+            let marker = MathF.Round(row.Child(1).LocalPosition.X)
+            select (row.Child(0).Get<Text>().Value, marker, bar.Name, bar.Get<Image>().FillAmount);
     }
 
     [Theory]

@@ -10,13 +10,16 @@ public class OutfitFileTests
     [Fact]
     public void Outfits_are_saved_with_a_picture_survive_a_restart_and_are_worn_and_overwritten()
     {
-        using var player = InFiles(new Setup().Chosen(save => save.myClothesList = [Braids, Sundress]), "ChangeClothesButton");
+        using var player = InFiles(
+            new Setup().Chosen(save => save.myClothesList = [Braids, Sundress]), "ChangeClothesButton");
         player.Taps(Slot(2)).Taps(Slot(3)).Taps("BackButton").WaitsForWardrobe().TapsClothes(Breton, Jeans, Beret);
         OpensDrawer(player, "ChangeClothesButton").Taps(Slot(1));
         Assert.NotEqual(Outfits[0].ClothesImageTostr, Outfits[1].ClothesImageTostr);
 
         OpensDrawer(player.Restarts().OpensWardrobe(), "ChangeClothesButton");
-        Assert.Equal([new Vector2(475, 592), new Vector2(475, 592), null], Enumerable.Range(0, 3).Select(i => ThumbnailOf(i)?.Size));
+        Assert.Equal(
+            [new Vector2(475, 592), new Vector2(475, 592), null],
+            Enumerable.Range(0, 3).Select(i => ThumbnailOf(i)?.Size));
         player.Taps(Slot(0)).Screenshots("wardrobe-outfits").Taps("ChangeButton");
         Assert.Equal("Dress=1 Hair=2", OnModel());
 
@@ -36,7 +39,8 @@ public class OutfitFileTests
             null, "not Base64", Convert.ToBase64String(whole[..^200]), new string('A', 4_000_000),
             Convert.ToBase64String(Screen.Capture(new Rect(0, 0, 3000, 1))),
         ];
-        Outfits.AddRange(pictures.Select(picture => new ClothesFileInfo { ClothesList = [999, Pumps], ClothesImageTostr = picture }));
+        Outfits.AddRange(pictures.Select(picture =>
+            new ClothesFileInfo { ClothesList = [999, Pumps], ClothesImageTostr = picture }));
         ClothesManager.Instance.ClothesSaveNum = pictures.Length;
 
         OpensDrawer(player, "ChangeClothesButton").Taps(Slot(4)).Taps("ChangeButton");
@@ -70,14 +74,17 @@ public class OutfitFileTests
     [InlineData(false)]
     public void Only_a_developer_takes_screenshots(bool developer)
     {
-        using var player = InFiles(new Setup { Developer = developer }.Chosen(), "ChangeBgButton").Presses(Key.A).Presses(Key.A);
+        using var player = InFiles(new Setup { Developer = developer }.Chosen(), "ChangeBgButton").Presses(Key.A)
+            .Presses(Key.A);
 
-        Assert.Equal(developer, File.Exists(Path.Combine(player.DataFolder, "Resources/ReloadingFileTextures/Screenshot_1.png")));
+        var second = Path.Combine(player.DataFolder, "Resources/ReloadingFileTextures/Screenshot_1.png");
+        Assert.Equal(developer, File.Exists(second));
     }
 
     private static Player InFiles(Setup setup, string handle) => OpensDrawer(setup.Launched().OpensWardrobe(), handle);
 
-    private static Player OpensDrawer(Player player, string handle) => player.Taps("CameraButton").Taps(handle).Waits(1);
+    private static Player OpensDrawer(Player player, string handle) =>
+        player.Taps("CameraButton").Taps(handle).Waits(1);
 
     private static SceneObject Slot(int place) => Shown("ChangeClothesContent").Child(place);
 

@@ -30,9 +30,11 @@ public class VariantTests
         using var player = new Setup().Returning().Launched().ReachesHome();
         Panels.Open<ClothesTransformation>(EnumScene.CLOTHESTRANSFORMATION)!.AllClothesView();
 
-        player.Taps("ChoiceColorButton_1").Taps("ChoiceColorButton_3").Taps("OKButton").Screenshots("wardrobe-variants");
+        player.Taps("ChoiceColorButton_1").Taps("ChoiceColorButton_3").Taps("OKButton")
+            .Screenshots("wardrobe-variants");
 
-        Assert.Equal([1, 1, 1.1f, 1, 1], Wardrobes.Shown("ChoiceColorContent").Children.Select(button => button.Scale.X));
+        var colours = Wardrobes.Shown("ChoiceColorContent").Children;
+        Assert.Equal([1, 1, 1.1f, 1, 1], colours.Select(button => button.Scale.X));
         Assert.Contains("请选择服装", player.LogLines);
     }
 }

@@ -19,9 +19,10 @@ internal static class Wardrobes
 
     /// <summary>The model's clothes parameters that are not 0, such as "Dress=1 Hair=2".</summary>
     public static string OnModel() => string.Join(' ', Enum.GetNames<ClothesSlot>().Order()
-        .Select(slot => (slot, SceneObject.FindInScene("NZModelParent")!.Find<RigParameter>($"Parameters/{slot}").Value))
+        .Select(slot => (slot, Shown("NZModelParent").Find<RigParameter>($"Parameters/{slot}").Value))
         .Where(parameter => parameter.Value != 0)
         .Select(parameter => $"{parameter.slot}={parameter.Value}"));
 
-    public static SceneObject Shown(string path) => SceneObject.FindInScene(path) ?? throw new PlayerException($"No {path}.");
+    public static SceneObject Shown(string path) =>
+        SceneObject.FindInScene(path) ?? throw new PlayerException($"No {path}.");
 }

@@ -11,7 +11,8 @@ public sealed partial class ClothesItem
     {
         if (row.Slot == ClothesSlot.Dress)
         {
-            foreach (var separate in new[] { WornIn(ClothesSlot.Top), WornIn(ClothesSlot.Bottom) }.OfType<ClothesInfo>())
+            ClothesInfo?[] separates = [WornIn(ClothesSlot.Top), WornIn(ClothesSlot.Bottom)];
+            foreach (var separate in separates.OfType<ClothesInfo>())
             {
                 TakeOff(separate);
                 Log.Info($"执行1{Clothes.myClothesList.Count}");

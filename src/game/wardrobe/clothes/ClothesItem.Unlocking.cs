@@ -31,7 +31,8 @@ public sealed partial class ClothesItem
             return;
         }
 
-        var question = Texts.Get(TextId.Wardrobe.BeforePrice) + row.CostStrength + Texts.Get(TextId.Wardrobe.AfterPrice);
+        var question =
+            Texts.Get(TextId.Wardrobe.BeforePrice) + row.CostStrength + Texts.Get(TextId.Wardrobe.AfterPrice);
         Dialogs.Confirm(question, onOk: Buy);
     }
 

@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>For each attribute that a goal asks for, a bar of what the outfit scores and a marker at what it must.</summary>
+/// <summary>
+/// For each attribute that a goal asks for, a bar of what the outfit scores and a marker at what it must.
+/// </summary>
 public sealed class GoalChart
 {
     private const float FullScore = 100;
@@ -23,7 +25,8 @@ public sealed class GoalChart
         {
             row.Active = true;
             row.Child(CaptionChild).Get<Text>().Value = Texts.Get(charm.NameText);
-            row.Child(MarkerChild).LocalPosition = markerAtZero + new Vector2(charm.ScoreOf(goal) / FullScore * barWidth, 0);
+            row.Child(MarkerChild).LocalPosition =
+                markerAtZero + new Vector2(charm.ScoreOf(goal) / FullScore * barWidth, 0);
             var bar = row.Child(FirstBarChild + 2 * charm.Index);
             bar.Active = true;
             bar.Get<Image>().FillAmount = charm.WornScore() / FullScore;

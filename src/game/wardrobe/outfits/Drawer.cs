@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>A drawer at the right edge of the outfit files, with its handle. It is filled afresh at each opening.</summary>
+/// <summary>
+/// A drawer at the right edge of the outfit files, with its handle. It is filled afresh at each opening.
+/// </summary>
 public sealed class Drawer(SceneObject handle, SceneObject body, SceneObject content, Action<SceneObject> fill)
 {
     private const float SlideSeconds = 0.3f;

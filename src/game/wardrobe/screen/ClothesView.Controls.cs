@@ -54,10 +54,11 @@ public sealed partial class ClothesView
             Char_1[i].Value = Char_2[i].Value = $"({Texts.Get(id)})";
     }
 
-    private void Bind(string control, Action action, string? reported = null) => Object.Find<Button>(control).Clicked += () =>
+    private void Bind(string control, Action action, string? reported = null)
     {
-        action();
+        var button = Object.Find<Button>(control);
+        button.Clicked += action;
         if (reported is not null)
-            Report(reported);
-    };
+            button.Clicked += () => Report(reported);
+    }
 }

@@ -19,7 +19,8 @@ public sealed partial class ClothesView
         Gauge.Get<Image>().Picture = Resources.Load<Picture>(HeartPictures + (charm?.Heart ?? OverallHeart));
         Gauge.Child(0).Active = charm is not null;
         CurrentCharmView();
-        Object.Find("CharmViewImage").Child(0).Get<Text>().Value = Texts.Get(charm?.NameText ?? TextId.Wardrobe.Overall);
+        Object.Find("CharmViewImage").Child(0).Get<Text>().Value =
+            Texts.Get(charm?.NameText ?? TextId.Wardrobe.Overall);
         Icons.ForEach(icon => icon.RefreshHeart(true));
     }
 

@@ -12,7 +12,9 @@ public sealed partial class ClothesView : IClickHandler
     private readonly Stack<SceneObject> ClothesPage = new();
     private readonly Dictionary<ClothesSlot, List<ClothesInfo>> slotLists = [];
 
-    /// <summary>True in the closet, which lists the free items; false in the mall, which lists the locked ones.</summary>
+    /// <summary>
+    /// True in the closet, which lists the free items; false in the mall, which lists the locked ones.
+    /// </summary>
     private bool IsCloes = true;
 
     public List<ClothesItem> Icons => [.. Content.ComponentsInTree<ClothesItem>()];

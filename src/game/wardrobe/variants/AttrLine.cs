@@ -1,6 +1,8 @@
 namespace LastSeen.Game;
 
-/// <summary>Draws values as a polygon around its object, the first corner straight up and the others clockwise.</summary>
+/// <summary>
+/// Draws values as a polygon around its object, the first corner straight up and the others clockwise.
+/// </summary>
 public sealed class AttrLine : Component
 {
     public float[] numbers = [];
