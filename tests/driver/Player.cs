@@ -38,6 +38,9 @@ public sealed partial class Player : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>How one frame is run. The benchmark puts its clocks around it.</summary>
+    public Action<Stage> RunFrame { get; set; } = stage => stage.Step();
+
     private string FixtureFolder => Path.Combine(folder, "content");
 
     public Player Steps(int frames = 1)
@@ -45,7 +48,7 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Date = Date.AddSeconds(1.0 / Clock.FramesPerSecond);
-            Stage.Step();
+            RunFrame(Stage);
             FailOnError();
         }
 
@@ -145,6 +148,7 @@ public sealed partial class Player : IDisposable
             ContentFolders = [FixtureFolder, .. usual.ContentFolders],
             ComponentAssemblies = Setup.TestComponents is { } extra ? [extra, .. usual.ComponentAssemblies] : usual.ComponentAssemblies,
             LocalTime = () => Date,
+            Live = Setup.Live,
             RandomSeed = Setup.Seed,
             DeviceModel = Setup.DeviceModel,
             OpenLink = OpenedLinks.Add,

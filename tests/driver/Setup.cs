@@ -22,6 +22,9 @@ public sealed record Setup
 
     public string DeviceModel { get; init; } = "Desktop";
 
+    /// <summary>Somebody draws the frames, so pictures are prepared ahead of need as they are in the window.</summary>
+    public bool Live { get; init; }
+
     public string Scene { get; init; } = Launcher.MainScene;
 
     /// <summary>Texts that stand in for files of the shipped content, or add to them, by path with extension.</summary>

@@ -6,8 +6,11 @@ using static SDL.SDL3;
 namespace LastSeen.Desktop;
 
 /// <summary>Runs a stage in a window, at sixty steps a second whatever the monitor does, until it is closed.</summary>
-internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
+public sealed unsafe class GameLoop(Stage stage, GameWindow window)
 {
+    /// <summary>Logged once the window shows something.</summary>
+    public const string FirstPicture = "The first picture is on screen.";
+
     /// <summary>After a longer stall the game carries on where it was instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 5;
 
@@ -21,6 +24,7 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
     {
         stage.Step();
         Present();
+        Log.Info(FirstPicture);
         using var sound = new SoundDevice(stage.Mixer);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
@@ -46,6 +50,9 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
         stage.Quit();
     }
 
+    /// <summary>Ends the run as the window's close button does. May be called from any thread.</summary>
+    public void Close() => closing = true;
+
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_A => Key.A,
@@ -59,7 +66,11 @@ internal sealed unsafe class GameLoop(Stage stage, GameWindow window)
         _ => null,
     };
 
-    private void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = closing = true;
+    private void CloseInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Close();
+    }
 
     private void LoadIcon()
     {
