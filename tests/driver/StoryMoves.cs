@@ -49,7 +49,7 @@ public static class StoryMoves
     public static Player ReadsUntil(this Player player, EnumScene panel) =>
         player.ReadsUntil(() => Panels.IsPooled(panel), $"{panel}");
 
-    /// <summary>Taps whenever the story takes a tap, until the condition holds. It chooses and closes nothing.</summary>
+    /// <summary>Taps whenever the story takes a tap, until the condition holds. It chooses nothing.</summary>
     public static Player ReadsUntil(
         this Player player, Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
@@ -67,13 +67,15 @@ public static class StoryMoves
         throw player.Failure($"Read on in vain for {what}.");
     }
 
-    public static Player ReadsToOptions(this Player player) => player.ReadsUntil(() => player.Options().Count > 0, "options");
+    public static Player ReadsToOptions(this Player player) =>
+        player.ReadsUntil(() => player.Options().Count > 0, "options");
 
     /// <summary>The buttons on offer, from top to bottom, greyed ones included.</summary>
     public static List<ChoiceBtnManager> Options(this Player player)
     {
         player.Stage.MakeCurrent();
-        return [.. PlotManager.Instance?.Object.ComponentsInTree<ChoiceBtnManager>().Where(option => option.IsRunning) ?? []];
+        var buttons = PlotManager.Instance?.Object.ComponentsInTree<ChoiceBtnManager>() ?? [];
+        return [.. buttons.Where(option => option.IsRunning)];
     }
 
     /// <summary>Reads on to the options, taps the one that holds this text and waits until they have gone.</summary>
@@ -82,7 +84,8 @@ public static class StoryMoves
         ?? throw player.Failure($"No option says \"{text}\"."));
 
     /// <summary>The same for the option at this place, counted from 0.</summary>
-    public static Player Chooses(this Player player, int index) => player.Chooses(player.ReadsToOptions().Options()[index]);
+    public static Player Chooses(this Player player, int index) =>
+        player.Chooses(player.ReadsToOptions().Options()[index]);
 
     /// <summary>Opens the side menu and taps di_mobil, di_events, di_file, di_setting or di_home.</summary>
     public static Player PicksFromMenu(this Player player, string entry) => player.Taps("functionButton").Taps(entry);

@@ -1,6 +1,6 @@
 namespace LastSeen.Engine;
 
-/// <summary>Types a text into a field, one character at a time. Its owner calls <see cref="Advance"/> each frame.</summary>
+/// <summary>Types a text into a field, character by character. Call <see cref="Advance"/> each frame.</summary>
 public sealed class Typewriter
 {
     public const float SecondsPerCharacter = 0.08f;

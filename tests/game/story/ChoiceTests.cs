@@ -56,8 +56,10 @@ public class ChoiceTests
     {
         using var player = Play(
             MainStory, save => save.Strength = 25,
-            Line(11), Line(12, "21,22", node => (node.IsChoice, node.ShowIndex) = (NodeKind.Decision, DialogueBox.Narration)),
-            Line(21, "30", node => (node.CostStrength, node.CharacterFavorability, node.FavorableDegreeValue) = (3, "1,2", "5,-3")),
+            Line(11),
+            Line(12, "21,22", node => (node.IsChoice, node.ShowIndex) = (NodeKind.Decision, DialogueBox.Narration)),
+            Line(21, "30", node =>
+                (node.CostStrength, node.CharacterFavorability, node.FavorableDegreeValue) = (3, "1,2", "5,-3")),
             Line(22, "31"), Line(30, "999"), Line(31, "999"));
         player.ReadsToOptions().Sees("A turning point").Waits(1).Screenshots("story-golden");
 
@@ -90,7 +92,8 @@ public class ChoiceTests
     [InlineData("phone", true, 2)]
     [InlineData("window", false, 3)]
     [InlineData("rewind", true, 3)]
-    public void A_required_set_that_was_left_half_done_ends_when_all_has_been_asked(string way, bool atOptions, int left)
+    public void A_required_set_that_was_left_half_done_ends_when_all_has_been_asked(
+        string way, bool atOptions, int left)
     {
         using var player = Play(Questions);
         player.Chooses(1);
@@ -127,7 +130,8 @@ public class ChoiceTests
     public void Neither_the_evidence_list_nor_skip_nor_the_menu_doubles_a_decision()
     {
         using var player = Play(
-            Side, save => save.AllID = [11, 12, 13], Line(11), Line(12), Decision(13, "21,22"), Line(21, "11"), Line(22, "11"));
+            Side, save => save.AllID = [11, 12, 13],
+            Line(11), Line(12), Decision(13, "21,22"), Line(21, "11"), Line(22, "11"));
         player.Taps("ProgressButton").Taps("ProgressViewButton").Taps("EvidenceButton").ReadsToOptions();
 
         player.Taps("ProgressButton").Taps("ProgressViewButton").Taps("EvidenceButton").Taps("PlotJumpButton");
@@ -140,7 +144,8 @@ public class ChoiceTests
     private static SummaryInfo[] Gated(string triggers, string page = "") =>
     [
         Line(11), Decision(12, "21,22"),
-        Line(21, "30", node => (node.OptionsTrigger, node.EnergyTips, node.IsChoice) = (triggers, page, NodeKind.Fracture)),
+        Line(21, "30", node =>
+            (node.OptionsTrigger, node.EnergyTips, node.IsChoice) = (triggers, page, NodeKind.Fracture)),
         Line(22, "31"), Line(30, "999"), Line(31, "999"),
     ];
 }

@@ -36,7 +36,8 @@ public class RunnerTests
     {
         using var player = Play(
             Side, save => save.KeyWordsNum = [new() { keyHomeID = 1602001 }, new() { keyHomeID = 2602001 }],
-            Line(11), Line(12, node => (node.IsChoice, node.OptionsTrigger) = (kind, triggers)), Line(13, "999"), Line(20, "999"));
+            Line(11), Line(12, node => (node.IsChoice, node.OptionsTrigger) = (kind, triggers)),
+            Line(13, "999"), Line(20, "999"));
 
         player.ReadsOn().ReadsOn().IsAt(next);
     }
@@ -46,7 +47,8 @@ public class RunnerTests
     {
         using var player = Play(
             Line(11, "12"), Spoken(12, "Juno", $"{Juno},{Theo}", $"{Nod},{Smile},{Angry}"),
-            Spoken(13, "Theo", $"{Theo},{Juno}", $"{Nod},{Smile},{Angry}"), Spoken(14, "A stranger", Juno, Smile), Line(15, "999"));
+            Spoken(13, "Theo", $"{Theo},{Juno}", $"{Nod},{Smile},{Angry}"),
+            Spoken(14, "A stranger", Juno, Smile), Line(15, "999"));
         player.FinishesLine().TapsStory();
         var models = PlotManager.Instance!.ModelDic;
         var (juno, theo) = (models["JUNO"], models["THEO"]);
@@ -128,7 +130,7 @@ public class RunnerTests
             "wardrobe" => node.ClothesSuccessNextId = 1,
             _ => (object)0,
         });
-        var test = new FavorableInfo { Id = 1, FavorableDegreeSuccessNextIds = "14", FavorableDegreeFailNextIds = "15" };
+        var test = new FavorableInfo { Id = 1, FavorableDegreeFailNextIds = "15" };
         using var player = new Setup().Returning(save => save.AllID = [10, 11, 12, 13, 14])
             .WithTable("Configs/FavorableInfo", test)
             .WithStory(Side, Line(10), Line(11), Line(12), third, Line(14), Line(15, "999"))
@@ -155,7 +157,8 @@ public class RunnerTests
             _ => (object)(node.NextIds = fault.Trim('"')),
         });
         using var player = Play(
-            Line(10), Line(11), broken, Line(13, node => node.BgPictureRes = broken.BgPictureRes), Line(14, "999")).ReadsOn();
+            Line(10), Line(11), broken, Line(13, node => node.BgPictureRes = broken.BgPictureRes),
+            Line(14, "999")).ReadsOn();
 
         player.SeesError(fault, () => player.ReadsOn().ReadsOn().WaitsForStory());
 
@@ -169,7 +172,8 @@ public class RunnerTests
     public void A_video_shows_its_subtitles_and_leads_on_by_itself(Language language, string subtitle, bool skips)
     {
         using var player = new Setup { Language = language }.Returning()
-            .WithStory(Side, Line(11, node => node.VedioRes = 60101), Line(12), Line(13, "999")).Launched().StartsChapter(Side);
+            .WithStory(Side, Line(11, node => node.VedioRes = 60101), Line(12), Line(13, "999"))
+            .Launched().StartsChapter(Side);
 
         player.ReadsUntil(() => PlotManager.Instance!.isvideo).DoesNotSee(subtitle).Sees(subtitle, seconds: 1.1f);
         player.Waits(1).Screenshots("story-video").TapsAt(0, 0).Waits(2.1f).DoesNotSee(subtitle);
@@ -211,7 +215,8 @@ public class RunnerTests
     public void A_chapter_started_over_another_keeps_its_position_and_none_of_its_options()
     {
         using var player = new Setup().Returning()
-            .WithStory(Side, Line(11), Decision(12, "13"), Line(13, "999")).WithStory(603, Line(21), Line(22), Line(23, "999"))
+            .WithStory(Side, Line(11), Decision(12, "13"), Line(13, "999"))
+            .WithStory(603, Line(21), Line(22), Line(23, "999"))
             .Launched().StartsChapter(Side);
 
         player.ReadsToOptions().StartsChapter(603).IsAt(21).ReadsOn().IsAt(22);

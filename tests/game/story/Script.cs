@@ -25,7 +25,8 @@ internal static class Script
         return node;
     }
 
-    public static SummaryInfo Decision(int id, string options) => Line(id, options, node => node.IsChoice = NodeKind.Decision);
+    public static SummaryInfo Decision(int id, string options) =>
+        Line(id, options, node => node.IsChoice = NodeKind.Decision);
 
     public static Player Play(params SummaryInfo[] nodes) => Play(Side, null, nodes);
 

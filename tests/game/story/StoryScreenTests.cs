@@ -59,8 +59,9 @@ public class StoryScreenTests
         foreach (var (i, box) in boxes.Index())
         {
             player.ReadsUntil(() => Story.ID == 12 + i).FinishesLine().Screenshots($"story-box-{box}");
-            string[] expected = box switch { 0 => [], 3 => [$"Line {11 + i}."], _ => [$"Line {11 + i}.", "Dear Robin"] };
-            Assert.Equal(expected, player.VisibleTexts().Where(text => text.StartsWith("Line") || text.StartsWith("Dear")));
+            var line = $"Line {11 + i}.";
+            string[] expected = box switch { 0 => [], 3 => [line], _ => [line, "Dear Robin"] };
+            Assert.Equal(expected, player.VisibleTexts().Where(text => text.Split(' ')[0] is "Line" or "Dear"));
         }
     }
 
@@ -87,11 +88,13 @@ public class StoryScreenTests
         var total = CheckpointManager.Instance.GetData(Side)!.evidenceNum;
 
         player.ReadsOn().Sees($"{200.0 / total:f0}%").WaitsUntil(() => !Panels.IsPooled(EnumScene.KEYWORD)).Waits(4);
-        player.Taps("ProgressButton").Taps("ProgressViewButton").Screenshots("story-found").TapsAt(0, 0).DoesNotSee("Line 13");
+        player.Taps("ProgressButton").Taps("ProgressViewButton").Screenshots("story-found");
+        player.TapsAt(0, 0).DoesNotSee("Line 13");
 
         var slots = PlotPanelView.Instance!.Object.Find("EvidenceContent").Children.Where(slot => slot.Active);
         Assert.Equal(
-            ["The bowl in the review is orange", "Nobody eats at three", "Read the forum", .. Enumerable.Repeat("Not found yet", total - 3)],
+            ["The bowl in the review is orange", "Nobody eats at three", "Read the forum",
+                .. Enumerable.Repeat("Not found yet", total - 3)],
             slots.Select(slot => slot.Child(0).Get<Text>().Value));
         Assert.Equal([23, 24], Story.EvidenceTipsList.Select(hint => hint.ID));
     }
@@ -100,7 +103,8 @@ public class StoryScreenTests
     public void The_place_is_right_after_a_pan_and_whenever_its_scene_is_taken_up_again()
     {
         using var player = new Setup().Returning()
-            .WithStory(Side, At(11, Cafe), At(12, Cafe), At(13, Cafe), At(14, Later), At(15, Later), At(16, Later), Line(17, "999"))
+            .WithStory(Side, At(11, Cafe), At(12, Cafe), At(13, Cafe),
+                At(14, Later), At(15, Later), At(16, Later), Line(17, "999"))
             .WithStory(603, At(21, Later), At(22, Later), Line(23, "999"))
             .WithStory(604, At(31, Harbour), At(32, Harbour), Line(33, "999"))
             .Launched().StartsChapter(Side);

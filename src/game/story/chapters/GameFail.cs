@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>A case gone wrong. Its button leads to the rewind points; without a rewind the chapter starts again.</summary>
+/// <summary>A case gone wrong. Its button leads to the rewind points; without a rewind it starts again.</summary>
 public sealed class GameFail : EndingPanel
 {
     public Text Text_1 = null!;

@@ -6,7 +6,7 @@ public sealed partial class ChoicesManager
     private const int Price = 10;
     private const string TipShownKey = "StrengthTips";
 
-    /// <summary>False from a refused charge until the shop or the sign-in has been seen, or a charge succeeds.</summary>
+    /// <summary>False from a refused charge until the shop or the sign-in closes, or a charge succeeds.</summary>
     public static bool isHaveStrength
     {
         get => !Stage.Single<EnergyGate>().Refused;
@@ -18,10 +18,11 @@ public sealed partial class ChoicesManager
     /// <summary>Whether the option has been taken before, and so is free.</summary>
     public bool ISCostStrength(int id) => Taken.Contains(id);
 
-    /// <summary>Charges an option that has a price. False, with a way to more energy, if the player cannot pay.</summary>
+    /// <summary>Charges an option that has a price. False, with a way to more energy, if it cannot be paid.</summary>
     public bool CostStrength(int id)
     {
-        if (!Chapter.IsMainStory(Story.CurrentPlotID) || ISCostStrength(id) || Story.GetData(id) is not { CostStrength: > 0 })
+        if (!Chapter.IsMainStory(Story.CurrentPlotID) || ISCostStrength(id)
+            || Story.GetData(id) is not { CostStrength: > 0 })
             return true;
 
         isHaveStrength = Energy.TrySpend(Price);

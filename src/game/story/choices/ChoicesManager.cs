@@ -6,7 +6,7 @@ public sealed partial class ChoicesManager : Component
     private const string ButtonLayout = "Choice/Choice";
     private const string TutorialShownKey = "Choice_GUID";
 
-    /// <summary>The edge of the dialogue box from which the buttons grow, downwards if it has risen, else upwards.</summary>
+    /// <summary>Where the buttons begin: they hang below a box that has risen, and stand on any other.</summary>
     private const float BelowRisenBox = -308, AboveBox = -310;
 
     /// <summary>Covers the buttons, and catches taps once one of them has been chosen.</summary>

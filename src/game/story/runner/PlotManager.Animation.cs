@@ -22,7 +22,7 @@ public sealed partial class PlotManager
             character?.Speed = num;
     }
 
-    /// <summary>The last state of two characters is the second one's. The first plays one state, or one after another.</summary>
+    /// <summary>The first character plays one state, or two in turn. A second one gets the last state.</summary>
     private void Animation(string models, string AnimationRes)
     {
         if (AnimationsIds == (models, AnimationRes))
@@ -50,7 +50,8 @@ public sealed partial class PlotManager
 
     private static IEnumerable<Wait> AnimationClip(Animator character, string currentAnim, string nextAnim)
     {
-        yield return Wait.Until(() => character.CurrentState() == currentAnim && character.NormalizedTime() > HandOverAt);
+        yield return Wait.Until(
+            () => character.CurrentState() == currentAnim && character.NormalizedTime() > HandOverAt);
         PlayState(character, nextAnim, HandOverSeconds);
     }
 

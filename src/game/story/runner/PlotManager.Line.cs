@@ -44,7 +44,7 @@ public sealed partial class PlotManager
         SetTalking(false);
     }
 
-    /// <summary>Called at every save point: a position beyond a line must not be saved without what the line grants.</summary>
+    /// <summary>For every save point: a position beyond a line is never saved without what the line grants.</summary>
     public void GrantBeforeSaving()
     {
         if (currentKeywordsID != Story.ID)

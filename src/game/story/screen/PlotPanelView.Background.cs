@@ -45,9 +45,11 @@ public sealed partial class PlotPanelView
             return;
 
         var rows = Story.GetDatas();
-        var place = rows.FindLastIndex(rows.IndexOf(node), row => row.BgPictureRes is not (KeptBackground or LaterBackground));
+        var place = rows.FindLastIndex(
+            rows.IndexOf(node), row => row.BgPictureRes is not (KeptBackground or LaterBackground));
         var isLater = node.BgPictureRes == LaterBackground;
-        SetBackground(place < 0 ? null : Res.Picture(rows[place].BgPictureRes), isLater ? Vector2.Zero : PanEnd, isLater);
+        var picture = place < 0 ? null : Res.Picture(rows[place].BgPictureRes);
+        SetBackground(picture, isLater ? Vector2.Zero : PanEnd, isLater);
     }
 
     private void LetTimePass()

@@ -23,13 +23,14 @@ public sealed partial class PlotPanelView
 
     private static int EvidenceCount => CheckpointManager.Instance.GetData(Story.CurrentPlotID)?.evidenceNum ?? 0;
 
-    private static List<KeyWordsInfo> Found => Story.KeyNums.FindAll(evidence => evidence.PlotID == Story.CurrentPlotID);
+    private static List<KeyWordsInfo> Found => Story.KeyNums.FindAll(found => found.PlotID == Story.CurrentPlotID);
 
     /// <summary>Refreshes the bar and brings it in, for three seconds, or takes it out.</summary>
     public void Progress()
     {
         var share = EvidenceCount > 0 ? Math.Min((float)Found.Count / EvidenceCount, 1) : 0;
-        ProgressParent.Find<Text>("ProgressText").Value = string.Format(CultureInfo.InvariantCulture, "{0:f0}%", share * 100);
+        ProgressParent.Find<Text>("ProgressText").Value =
+            string.Format(CultureInfo.InvariantCulture, "{0:f0}%", share * 100);
         ProgressParent.Find<Slider>("ProgressSlider").Value = share;
         MoveBar(inView: isProgress);
         StartStep(nameof(ProgressIE), ProgressIE());

@@ -45,7 +45,8 @@ public sealed partial class PlotPanelView
         AudioManager.Instance.ButtonAudioClip();
         Fade.Through(() =>
         {
-            if (Panels.Open<MobilePanelView>(EnumScene.MOBILEPHONE, AnimeManager.GetInstance().SliderPanelToLeft) is { } phone)
+            UIManage.Animetion slideIn = AnimeManager.GetInstance().SliderPanelToLeft;
+            if (Panels.Open<MobilePanelView>(EnumScene.MOBILEPHONE, slideIn) is { } phone)
             {
                 phone.EventOpenGame += OpenThisScene;
                 phone.EventOpenGuide += OpenGuide;

@@ -1,6 +1,6 @@
 namespace LastSeen.Game;
 
-/// <summary>Everything on the story screen but the characters and the typing: boxes, menu, evidence, background.</summary>
+/// <summary>The story screen, but for characters and typing: boxes, menu, evidence, background.</summary>
 public sealed partial class PlotPanelView : Component
 {
     public const string GuideSection = "PlotPanel";
@@ -41,7 +41,7 @@ public sealed partial class PlotPanelView : Component
         CrossButton.Object.Active = false;
     }
 
-    /// <summary>Runs through the plain lines that have been read, and shows the first node that is anything else.</summary>
+    /// <summary>Runs through the plain lines that have been read, and shows the first other node.</summary>
     public void PlotJump()
     {
         if (!Story.isChoices)
@@ -50,7 +50,8 @@ public sealed partial class PlotPanelView : Component
         var visited = Story.AllId.ToHashSet();
         for (var passes = Story.GetDatas().Count; passes > 0; passes--)
         {
-            if (runner.HasPendingAction || !visited.Contains(Story.ID) || PlainSuccessor(Story.CurrentNode) is not { } next)
+            if (runner.HasPendingAction || !visited.Contains(Story.ID)
+                || PlainSuccessor(Story.CurrentNode) is not { } next)
             {
                 runner.CompleteLine();
                 runner.Plot();
