@@ -19,7 +19,11 @@ internal static class Script
     {
         var node = new SummaryInfo
         {
-            Id = id, Dialogue = $"Line {id}.", NextIds = next, ShowIndex = DialogueBox.Character, BgPictureRes = NoPan,
+            Id = id,
+            Dialogue = $"Line {id}.",
+            NextIds = next,
+            ShowIndex = DialogueBox.Character,
+            BgPictureRes = NoPan,
         };
         more?.Invoke(node);
         return node;
