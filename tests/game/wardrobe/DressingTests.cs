@@ -102,8 +102,8 @@ public class DressingTests
         player.TapsClothes(Waves).Taps("OkButton").Taps("CloseAdvert").Sees("no reward").Taps("OkButton");
         Assert.Empty(ClothesManager.Instance.PlayerAdClothes);
 
-        player.TapsClothes(Waves).Taps("OkButton").WaitsUntil(() => !player.IconOf(Waves)!.Object.Find("Advert")
-            .Active);
+        player.TapsClothes(Waves).Taps("OkButton")
+            .WaitsUntil(() => !player.IconOf(Waves)!.Object.Find("Advert").Active);
         player.TapsClothes(Waves);
         Assert.Equal("Hair=4", OnModel());
     }

@@ -48,6 +48,20 @@ public class GoalTests
         player.Sees(line);
     }
 
+    [Theory]
+    [InlineData(602, 6021023, Language.English)]
+    [InlineData(604, 6041011, Language.English)]
+    [InlineData(902, 9021035, Language.Chinese)]
+    public void The_later_goals_fit_their_panel_and_can_be_met_without_energy(int chapter, int node, Language language)
+    {
+        using var player = new Setup { Language = language }.Chosen().Launched().StartsChapter(chapter, node);
+
+        player.ReadsUntil(EnumScene.RELOADING).WaitsForWardrobe().DressesForGoal()
+            .Taps("charAndGoalButton").Screenshots($"wardrobe-goal-{chapter}").Taps("GoalOKButton").GoesOut();
+
+        player.Sees(SummaryManager.Instance.GetData(node + 1)!.Dialogue[^8..]);
+    }
+
     [Fact]
     public void Both_charts_show_the_asked_attributes_and_go_saves_even_when_cancelled()
     {
