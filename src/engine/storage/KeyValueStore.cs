@@ -14,4 +14,7 @@ public static class KeyValueStore
     public static bool Has(string key) => Stage.Current.Store[key] is not null;
 
     public static void Delete(string key) => Stage.Current.Store[key] = null;
+
+    /// <summary>Hands the changes so far to the writer, ahead of any file work that is enqueued after this.</summary>
+    public static void WriteNow() => Stage.Current.Store.WriteIfChanged();
 }

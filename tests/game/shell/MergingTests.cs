@@ -1,7 +1,9 @@
 using System.Text.Json;
 using ClientFrame.Enums;
+using ClientFrame.Managers;
 using LastSeen.Game;
 using Sdk;
+using MainManager = LastSeen.Game.MainManager;
 
 namespace LastSeen.Tests;
 
@@ -44,6 +46,106 @@ public class MergingTests
         Assert.Equal(
             (4, outfits, energy),
             (merged.ClothesSaveNum, merged.AllClothesDataList[0].ClothesImageTostr, merged.Strength));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_was_played_offline_outlives_the_next_cloud_run(bool crashes)
+    {
+        using var player = new Setup().Returning().WithCloudSave(new PlayerDataInfo { Strength = 40 }).Launched();
+        player.Restarts(setup => setup with { Offline = true }).GivesName("Ann");
+        Assert.True(Energy.TrySpend(40));
+        SummaryManager.Instance.AddCheckPointUnlock(602);
+        GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.MESSAGE, true);
+        SaveGame.Write();
+        player.Steps();
+
+        Func<Setup, Setup> online = setup => setup with { Offline = false };
+        (crashes ? player.Crashes(online) : player.Restarts(online)).FinishesLoading();
+
+        Assert.Equal(("Ann", 0), (SaveGame.Record.Name, Energy.Amount));
+        Assert.Contains(602, SaveGame.Record.CheckpointUnlock);
+        Assert.False(MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Uploads_that_never_arrived_cost_nothing(int arrived)
+    {
+        using var player = new Setup().Returning().WithCloudSave(Record("cloud", [601, 1])).Launched();
+        List<string> slot = [SaveText.Write(Record("cloud", [601, 1]))];
+        foreach (var name in new[] { "first", "second", "third" })
+        {
+            SaveGame.Record.Name = name;
+            SaveGame.Write();
+            slot.Add(KeyValueStore.GetString(MainManager.DataPath));
+        }
+
+        player.Restarts(meanwhile: () => File.WriteAllText(CloudFile(player), slot[arrived])).FinishesLoading();
+
+        Assert.Equal("third", SaveGame.Record.Name);
+    }
+
+    [Fact]
+    public void A_crash_in_the_frame_of_an_upload_finds_the_local_copy_written()
+    {
+        using var player = new Setup().Returning(save => save.Strength = 10).Launched();
+
+        Energy.Add(30);
+        SaveGame.Write();
+        player.Crashes().FinishesLoading();
+
+        Assert.Equal(40, Energy.Amount);
+    }
+
+    [Fact]
+    public void A_record_played_elsewhere_since_is_still_merged()
+    {
+        using var player = new Setup().Returning().Launched();
+        var elsewhere = SaveText.Write(Record("elsewhere", []));
+
+        player.Restarts(meanwhile: () => File.WriteAllText(CloudFile(player), elsewhere));
+        // Killed after the merge and before its first save point, which must not make the other record look taken.
+        player.WaitsUntil(() => MainManager.Instance.IsLoadSuccess).Steps().Crashes().FinishesLoading();
+
+        Assert.Equal("elsewhere", SaveGame.Record.Name);
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("""{"Name":"Rob""", false)]
+    [InlineData("""{"Name":"Rob""", true)]
+    [InlineData("""{"AllID":null}""", false)]
+    public void A_local_copy_that_was_lost_does_not_replace_the_cloud_save(string remains, bool offlineFirst)
+    {
+        using var player = new Setup().Returning().Launched();
+        KeyValueStore.SetString(MainManager.DataPath, remains);
+        player.Steps().Crashes(setup => setup with { Offline = offlineFirst }).FinishesLoading();
+
+        player.Restarts(setup => setup with { Offline = false }).FinishesLoading();
+
+        Assert.Equal("Robin", SaveGame.Record.Name);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_late_record_takes_a_new_player_out_of_the_opening_and_the_tutorial(bool named)
+    {
+        using var player = new Setup { Offline = true }.Returning().WithLocalSave(new PlayerDataInfo())
+            .WithTutorial(EnumGuidType.MESSAGE).Launched();
+        if (named)
+            player.GivesName("Ann");
+        var cloud = Record("cloud", [605, 1]);
+        cloud.CheckpointUnlock = [605, 601];
+
+        AnswersLate(player, cloud);
+        player.TapsCase(601).WaitsUntil(() => SummaryManager.Instance.CurrentPlotID == 601);
+
+        Assert.Equal("cloud", SaveGame.Record.Name);
     }
 
     [Fact]
@@ -103,6 +205,8 @@ public class MergingTests
         BestID = [.. furthest.Chunk(2).Select(pair => new BestIDInfo { plotID = pair[0], BestID = pair[1] })],
         AllClothesDataList = [new() { ClothesImageTostr = name }],
     };
+
+    private static string CloudFile(Player player) => Path.Combine(player.DataFolder, GameSetups.CloudFile);
 
     private static PlayerDataInfo Merged(PlayerDataInfo local, PlayerDataInfo cloud)
     {

@@ -59,7 +59,7 @@ public class SavingTests
     [InlineData("null")]
     public void A_copy_that_cannot_be_read_is_kept_aside_and_the_other_one_is_used(string damaged)
     {
-        var sound = new PlayerDataInfo { Name = "Sound", BestID = [new() { plotID = 601, BestID = 5 }] };
+        var sound = new PlayerDataInfo { Name = "Sound" };
         Setup[] setups =
         [
             new Setup().WithStored(MainManager.DataPath, damaged).WithCloudSave(sound),

@@ -12,6 +12,7 @@ public sealed partial class MainManager
     private const float SecondsBetweenRequests = 3;
     private const int CloudRequests = 2;
 
+    private readonly SaveLineage lineage = new();
     private bool startUpFailed;
 
     /// <summary>The live save record.</summary>
@@ -38,13 +39,14 @@ public sealed partial class MainManager
     public bool isSaveEquipmentData { get; set; }
 
     /// <summary>
-    /// Reads a copy of the save. A text that cannot be read is kept aside, since saving will overwrite it.
+    /// Reads a copy of the save; null if there is none, or it is damaged. A damaged text is kept aside, since saving
+    /// will overwrite it.
     /// </summary>
-    private static PlayerDataInfo ReadOrStartAnew(string text)
+    private static PlayerDataInfo? ReadCopy(string text)
     {
         try
         {
-            return SaveText.HoldsSave(text) ? SaveText.Read(text) : new PlayerDataInfo();
+            return SaveText.HoldsSave(text) ? SaveText.Read(text) : null;
         }
         catch (JsonException failure)
         {
@@ -53,7 +55,7 @@ public sealed partial class MainManager
                 .First(candidate => KeyValueStore.GetString(candidate, fallback: text) == text);
             KeyValueStore.SetString(key, text);
             Log.Warning($"{failure.Message} The text is kept under \"{key}\".");
-            return new PlayerDataInfo();
+            return null;
         }
     }
 
@@ -88,7 +90,7 @@ public sealed partial class MainManager
         Log.Info($"加载云存档成功:数据 = {text}");
         SavePlayerData(is_Server: false);
         Is_ServerData = true;
-        var record = SaveText.HoldsSave(text) ? MyData(ReadOrStartAnew(text)) : LocalRecord();
+        var record = Reconciled(text ?? "");
         GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.MESSAGE, record.MessageGuide != 0);
         if (IsLoadSuccess)
             CarryOnWith(record);
@@ -107,7 +109,8 @@ public sealed partial class MainManager
 
         var text = KeyValueStore.GetString(DataPath);
         Log.Info($"加载本地数据数据 = {text}");
-        return ReadOrStartAnew(text);
+        lineage.Load(text);
+        return ReadCopy(text) ?? new PlayerDataInfo();
     }
 
     private void StartWith(PlayerDataInfo record)
@@ -139,14 +142,30 @@ public sealed partial class MainManager
             // The live state has won the merge, so the tutorial and the chat stay where the player is.
             playerData = record;
             InitManager();
-        }
-        else
-        {
-            StartWith(record);
-            StartFirstThreadIfDue();
+            MainPanelView.Instance?.CheckTiLi();
+            return;
         }
 
-        MainPanelView.Instance?.CheckTiLi();
-        MainPanelView.Instance?.CheckRedPoint();
+        // The tutorials are lined up afresh, and nothing would take this step's overlay away.
+        if (GuidanceManager.Instance.CurInfo is { } step)
+            ClientFrame.Managers.UIManage.Instance.UnLoadUI(step.UIRes);
+        StartWith(record);
+        StartFirstThreadIfDue();
+        if (record.NameInput)
+            RebuildHomeScreen();
+    }
+
+    /// <summary>Its cards are those of the record that has lost, which may still have been asking for a name.</summary>
+    private void RebuildHomeScreen()
+    {
+        if (Panels.Find<MainPanelView>(EnumScene.HOMEPAGE) is not { } home)
+            return;
+
+        if (home.LoadPanel.Active)
+            PlayBackgound(true);
+        var place = home.Object.SiblingIndex;
+        Panels.Close(EnumScene.INPUTNAME);
+        Panels.Close(EnumScene.HOMEPAGE);
+        Panels.Open(EnumScene.HOMEPAGE)?.SiblingIndex = place;
     }
 }

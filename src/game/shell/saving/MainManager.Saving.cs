@@ -18,8 +18,13 @@ public sealed partial class MainManager
         EndData();
         var text = SaveText.Write(PLAYERDATA());
         KeyValueStore.SetString(DataPath, text);
-        if (is_Server)
-            Upload(text, mayRetry: true);
+        lineage.Save(text, uploaded: is_Server);
+        if (!is_Server)
+            return;
+
+        // Whenever the program is killed, the cloud must not be ahead of the local copy: it would pass for a stranger.
+        KeyValueStore.WriteNow();
+        Upload(text, mayRetry: true);
     }
 
     /// <summary>Brings the chapter's position and the automatic slot up to date.</summary>
@@ -44,6 +49,18 @@ public sealed partial class MainManager
         record.isSaveEquipmentData = isSaveEquipmentData;
         record.isClean = true;
         return record;
+    }
+
+    private void SaveOnPause()
+    {
+        try
+        {
+            SavePlayerData(is_Server: false);
+        }
+        catch (Exception failure)
+        {
+            Log.Warning(failure.Message);
+        }
     }
 
     private static void Upload(string text, bool mayRetry) =>

@@ -11,6 +11,9 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
     /// <summary>How much faster the loading bar runs once the home screen stands beneath it.</summary>
     private const float FinalSpeed = 3;
 
+    /// <summary>Raised each frame, after the timers and the loading bar.</summary>
+    public new event DgeUpdate? OnUpdate;
+
     public static new MainManager Instance => Stage.Single<MainManager>();
 
     /// <summary>How many tables have yet to report.</summary>
@@ -96,6 +99,7 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
     public override void OnFrame()
     {
         base.OnFrame();
+        OnUpdate?.Invoke();
         AwaitSave();
     }
 
@@ -103,7 +107,7 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
     {
         Log.Info("OnApplicationPause called");
         if (paused)
-            SavePlayerData(is_Server: false);
+            SaveOnPause();
         base.OnPause(paused);
     }
 

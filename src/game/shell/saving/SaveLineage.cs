@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace LastSeen.Game;
+
+/// <summary>
+/// Remembers, by their fingerprints, the cloud texts that the local copy has grown out of. Such a text is this very
+/// game at an earlier moment, and holds nothing that the local copy has not had.
+/// </summary>
+internal sealed class SaveLineage
+{
+    /// <summary>Holds the fingerprints of the local copy, of the cloud's last answer and of the latest uploads.</summary>
+    private const string Key = MainManager.DataPath + "_lineage";
+
+    /// <summary>Nothing confirms an upload, so after a crash the slot may hold any of the latest ones.</summary>
+    private const int UploadsKept = 32;
+    private const int FingerprintBytes = 12;
+
+    private string answer = "";
+    private string[] uploads = [];
+
+    public bool Includes(string cloudText) => uploads.Append(answer).Contains(Fingerprint(cloudText));
+
+    /// <summary>The cloud's text has been merged in. That counts in later runs once the result has been saved.</summary>
+    public void Add(string cloudText) => answer = Fingerprint(cloudText);
+
+    /// <summary>A local copy that was damaged, removed or replaced since it was saved descends from nothing.</summary>
+    public void Load(string localText)
+    {
+        if (KeyValueStore.GetString(Key).Split(',') is [var local, var answered, .. var sent]
+            && local == Fingerprint(localText))
+        {
+            (answer, uploads) = (answered, sent);
+        }
+    }
+
+    /// <summary>Goes with every write of the local copy.</summary>
+    public void Save(string localText, bool uploaded)
+    {
+        var local = Fingerprint(localText);
+        if (uploaded)
+            uploads = [.. uploads.Prepend(local).Distinct().Take(UploadsKept)];
+        KeyValueStore.SetString(Key, string.Join(',', [local, answer, .. uploads]));
+    }
+
+    private static string Fingerprint(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, FingerprintBytes);
+}
