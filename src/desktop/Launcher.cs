@@ -39,7 +39,9 @@ public static class Launcher
         },
     };
 
-    /// <summary>Creates the stage, puts the platform's desktop side behind the bridge and loads the first scene.</summary>
+    /// <summary>
+    /// Creates the stage, puts the platform's desktop side behind the bridge and loads the first scene.
+    /// </summary>
     public static Stage Start(Options options, StageOptions stageOptions, string scene = MainScene)
     {
         var stage = new Stage(stageOptions);

@@ -7,7 +7,9 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Diagnostic lines. An error means that something is broken: it is always printed, and fails a test.</summary>
+/// <summary>
+/// Diagnostic lines. An error means that something is broken: it is always printed, and fails a test.
+/// </summary>
 public static class Log
 {
     public static void Info(string? text) => Write(LogLevel.Information, text);

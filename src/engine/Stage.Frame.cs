@@ -34,7 +34,7 @@ public sealed partial class Stage
         RunFirstRuns();
         Tick(Hook.LateFrame);
         while (endOfFrame.TryDequeue(out var action))
-            action();
+            Guard(action);
 
         ticking.RemoveAll(static component => !component.Exists);
         Arranger.ArrangeTree(Root);
@@ -62,13 +62,17 @@ public sealed partial class Stage
 
     internal void StartTicking(Component component) => ticking.Add(component);
 
+    /// <summary>Runs an action after this frame's last hook.</summary>
     public void AtEndOfFrame(Action action) => endOfFrame.Enqueue(action);
 
     private void Notify(Hook hook)
     {
         MakeCurrent();
-        foreach (var component in Root.ComponentsInTree<Component>().Where(c => c.IsRunning).ToList())
-            component.Run(hook);
+        foreach (var component in Root.ComponentsInTree<Component>().ToList())
+        {
+            if (component.IsRunning)
+                component.Run(hook);
+        }
     }
 
     private void RunFirstRuns()

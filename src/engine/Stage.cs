@@ -15,7 +15,7 @@ public sealed partial class Stage : IDisposable
     private readonly FileStream folderLock;
     private bool disposed;
 
-    /// <exception cref="DataFolderException">The data folder cannot be written, or another run holds it.</exception>
+    /// <exception cref="DataFolderException">The data folder cannot be used, or another run holds it.</exception>
     public Stage(StageOptions options)
     {
         Options = options;
@@ -23,7 +23,16 @@ public sealed partial class Stage : IDisposable
         folderLock = DataFolder.Claim(options.DataFolder);
         MakeCurrent();
         Writer = new BackgroundWriter(failure => options.Log(LogLevel.Error, $"Could not save: {failure.Message}"));
-        Store = new StoreFile(Path.Combine(options.DataFolder, "store.json"), Writer);
+        try
+        {
+            Store = new StoreFile(Path.Combine(options.DataFolder, "store.json"), Writer);
+        }
+        catch (DataFolderException)
+        {
+            folderLock.Dispose();
+            throw;
+        }
+
         Resources = new ResourceCache(options.ContentFolders);
         Root = SceneObject.CreateRoot(this);
         Input = new InputRouter(this);
@@ -62,7 +71,9 @@ public sealed partial class Stage : IDisposable
         return (T)instance;
     }
 
-    /// <summary>The component of exactly this class that was created last, even if it has been destroyed since.</summary>
+    /// <summary>
+    /// The component of exactly this class that was created last, even if it has been destroyed since.
+    /// </summary>
     public static T? Latest<T>()
         where T : Component => (T?)Current.latest.GetValueOrDefault(typeof(T));
 
@@ -103,8 +114,7 @@ public sealed partial class Stage : IDisposable
         // Last first, so that the objects that a run began with outlive those that rely on them.
         while (Root.ChildCount > 0)
             Root.Child(Root.ChildCount - 1).DestroyNow();
-        Store.WriteIfChanged();
-        Writer.Drain();
+        Store.Flush();
         Renderer.Dispose();
         folderLock.Dispose();
         current = null;

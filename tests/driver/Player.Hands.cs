@@ -6,7 +6,8 @@ public sealed partial class Player
     /// Taps the control with this name, path ending or visible text, once it stands still where the pointer can reach
     /// it. One that stays covered, hidden or off the screen fails.
     /// </summary>
-    public Player Taps(string nameOrText, float seconds = 20) => Taps(() => Candidates(nameOrText), nameOrText, seconds);
+    public Player Taps(string nameOrText, float seconds = 20) =>
+        Taps(() => Candidates(nameOrText), nameOrText, seconds);
 
     public Player Taps(SceneObject control, float seconds = 20) => Taps(() => [control], control.Path, seconds);
 
@@ -30,7 +31,8 @@ public sealed partial class Player
             return null;
 
         // A label is reached through whatever it is written on, as long as that belongs to the same button.
-        var owner = control.InAncestors<Button>()?.Object ?? (control.TryGet<Text>() is null ? control : control.Parent ?? control);
+        var owner = control.InAncestors<Button>()?.Object
+            ?? (control.TryGet<Text>() is null ? control : control.Parent ?? control);
         foreach (var (x, y) in new[] { (0.5f, 0.5f), (0.5f, 0.85f), (0.5f, 0.15f), (0.15f, 0.5f), (0.85f, 0.5f) })
         {
             var point = area.Min + area.Size * new Vector2(x, y);
@@ -103,7 +105,8 @@ public sealed partial class Player
                 yield return item;
         }
 
-        foreach (var field in VisibleFields().Where(f => f.PlainText.Contains(nameOrText)).OrderBy(f => f.PlainText.Length))
+        var labels = VisibleFields().Where(field => field.PlainText.Contains(nameOrText));
+        foreach (var field in labels.OrderBy(field => field.PlainText.Length))
             yield return field.Object;
     }
 }

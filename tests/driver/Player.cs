@@ -146,7 +146,9 @@ public sealed partial class Player : IDisposable
         var headless = usual with
         {
             ContentFolders = [FixtureFolder, .. usual.ContentFolders],
-            ComponentAssemblies = Setup.TestComponents is { } extra ? [extra, .. usual.ComponentAssemblies] : usual.ComponentAssemblies,
+            ComponentAssemblies = Setup.TestComponents is { } extra
+                ? [extra, .. usual.ComponentAssemblies]
+                : usual.ComponentAssemblies,
             LocalTime = () => Date,
             Live = Setup.Live,
             RandomSeed = Setup.Seed,

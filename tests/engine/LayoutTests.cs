@@ -7,7 +7,8 @@ public class LayoutTests
     {
         using var player = Showing.Layout("""
             <Probe Name="root" Target="Go" Labels="Go/Label, Note">
-              <Include Layout="Widgets/QuietButton" Name="Go" label="Go" zh="走" Anchor="bottom wide" Size="0,100" Margin="40,0,10,0">
+              <Include Layout="Widgets/QuietButton" Name="Go" label="Go" zh="走" Anchor="bottom wide" Size="0,100"
+                       Margin="40,0,10,0">
                 <Text Name="Note" Style="Heading" FontSize="20" Material="@Label" />
               </Include>
             </Probe>
@@ -18,7 +19,8 @@ public class LayoutTests
 
         Assert.Equal(new Rect(-335, -812, 700, 100), probe.Target!.ScreenBounds);
         Assert.Equal("走", probe.Labels[0].Value);
-        Assert.Equal((true, 20f, 0.5f), (probe.Labels[1].Bold, probe.Labels[1].FontSize, probe.Labels[1].MaterialAlpha));
+        Assert.Equal(
+            (true, 20f, 0.5f), (probe.Labels[1].Bold, probe.Labels[1].FontSize, probe.Labels[1].MaterialAlpha));
     }
 
     [Theory]
@@ -48,7 +50,8 @@ public class LayoutTests
               <Object Name="head"><PreferredSize Height="50" /></Object>
               <Grid Name="grid" Cell="100,40" Spacing="10">
                 <SizeFitter Height="true" />
-                <Object Name="1" /><Object Name="2" Active="false" /><Object Name="3" /><Object Name="4" /><Object Name="5" />
+                <Object Name="1" /><Object Name="2" Active="false" /><Object Name="3" />
+                <Object Name="4" /><Object Name="5" />
               </Grid>
             </Column>
             """, out var root);

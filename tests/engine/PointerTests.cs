@@ -7,7 +7,9 @@ public class PointerTests
     [InlineData("""<Image Name="top" CatchesTaps="false" />""", "root click on root")]
     [InlineData("""<Image Name="top" Scale="0" />""", "root click on root")]
     [InlineData("""<Image Name="top"><AlphaGroup CatchesTaps="false" /></Image>""", "root click on root")]
-    [InlineData("""<Clip Name="window" Position="200,0" Size="100"><Image Name="top" Size="900" /></Clip>""", "root click on root")]
+    [InlineData(
+        """<Clip Name="window" Position="200,0" Size="100"><Image Name="top" Size="900" /></Clip>""",
+        "root click on root")]
     [InlineData("""<Image Name="top"><Button Interactable="false" /></Image>""", "")]
     public void A_click_goes_up_to_the_nearest_handler_with_what_was_hit(string child, string expected)
     {

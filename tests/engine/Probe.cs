@@ -11,6 +11,8 @@ public sealed class Probe : Component, IClickHandler
 
     public Action? Clicked { get; set; }
 
+    public Action? Destroyed { get; set; }
+
     /// <summary>What was noted since the last look.</summary>
     public static string Read()
     {
@@ -33,7 +35,11 @@ public sealed class Probe : Component, IClickHandler
 
     protected override void OnDisabled() => Note("disabled");
 
-    protected override void OnDestroyed() => Note("destroyed");
+    protected override void OnDestroyed()
+    {
+        Note("destroyed");
+        Destroyed?.Invoke();
+    }
 
     private void Note(string what) => Diary.Add($"{Object.Name} {what}");
 }

@@ -44,6 +44,25 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_graphic_that_fails_to_draw_is_reported_once_and_spares_the_others()
+    {
+        // A book whose pages are no images cannot draw a turning leaf.
+        using var player = Showing.Layout("""
+            <Object Name="root">
+              <Object Name="Pages"><Object Name="1" /><Object Name="2" /></Object>
+              <Book Name="Book" Pages="Pages" />
+              <Image Name="cover" Size="100" Color="#ff0000" />
+            </Object>
+            """, out var root);
+        var sound = Screen.Capture(Screen.Bounds, 0.1f);
+        root.Find<Book>("Book").Turn(forward: true);
+
+        player.SeesError("has no Image", when: () => Assert.Equal(sound, Screen.Capture(Screen.Bounds, 0.1f)));
+
+        Assert.Equal(sound, Screen.Capture(Screen.Bounds, 0.1f));
+    }
+
+    [Fact]
     public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
     {
         using var player = Showing.Layout(Layers, out _);

@@ -52,6 +52,75 @@ public class SceneTests
         }
     }
 
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("hide")]
+    [InlineData("destroy")]
+    public void A_timed_step_can_end_itself_from_inside_a_pass(string how)
+    {
+        using var player = Showing.Layout("""<Probe Name="a" />""", out var a);
+        var passes = 0;
+        a.Get<Probe>().StartStep("Own", Passes());
+
+        player.Steps(5);
+
+        Assert.Equal(1, passes);
+
+        IEnumerable<Wait> Passes()
+        {
+            while (true)
+            {
+                passes++;
+                switch (how)
+                {
+                    case "stop": a.Get<Probe>().StopStep("Own"); break;
+                    case "hide": a.Active = false; break;
+                    default: a.DestroyNow(); break;
+                }
+
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void Nothing_wakes_below_an_object_that_is_being_destroyed()
+    {
+        using var player = Showing.Layout("""<Probe Name="a" />""", out var a);
+        a.Get<Probe>().Destroyed = () => new SceneObject("late", a).Add<Probe>();
+        Probe.Read();
+
+        a.DestroyNow();
+        player.Steps();
+
+        Assert.Equal("a disabled, a destroyed", Probe.Read());
+    }
+
+    [Fact]
+    public void A_failure_at_the_end_of_a_frame_ends_only_its_own_action()
+    {
+        using var player = Showing.Layout("""<Object Name="a" />""", out var a);
+        player.Stage.AtEndOfFrame(() => throw new IOException("disk full"));
+        a.Destroy();
+
+        player.SeesError("disk full");
+
+        Assert.False(a.Exists);
+    }
+
+    [Fact]
+    public void A_sound_that_began_before_the_device_opened_is_heard()
+    {
+        using var player = Showing.Layout(
+            """<SoundSource Name="a" Clip="Audios/Success" PlayWhenShown="true" />""", out _);
+        var samples = new float[Mixer.SampleRate];
+        player.Steps().Stage.Mixer.HasListener = true;
+
+        player.Steps().Stage.Mixer.Mix(samples);
+
+        Assert.InRange(samples.Max(), 0.02f, 1);
+    }
+
     [Fact]
     public void A_new_parent_leaves_an_object_where_it_was()
     {
@@ -72,7 +141,8 @@ public class SceneTests
     [Fact]
     public void Tweens_land_exactly_loop_and_tell_when_their_object_is_gone()
     {
-        using var player = Showing.Layout("""<Object Name="a" Size="10"><Object Name="b" Size="10" /></Object>""", out var a);
+        using var player = Showing.Layout(
+            """<Object Name="a" Size="10"><Object Name="b" Size="10" /></Object>""", out var a);
         var b = a.Child(0);
         a.MoveAnchored(new Vector2(100, 0), 0.5f).OnComplete(() => Probe.Diary.Add("landed"));
         a.ScaleTo(2, 0.25f).Loop(2, yoyo: true);

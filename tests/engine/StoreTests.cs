@@ -38,13 +38,43 @@ public class StoreTests
     }
 
     [Fact]
+    public void A_write_that_failed_is_made_up_for_at_exit()
+    {
+        using var player = new Player(Setup.Bare);
+        var obstacle = Directory.CreateDirectory(Path.Combine(player.DataFolder, "store.json.new"));
+        KeyValueStore.SetInt("count", 3);
+        player.SeesError("Could not save", when: () => player.Steps().Stage.Writer.Drain());
+        obstacle.Delete();
+
+        player.Restarts();
+
+        Assert.Equal(3, KeyValueStore.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_store_that_cannot_be_read_stops_the_launch_and_is_left_alone()
+    {
+        using var player = new Player(Setup.Bare.WithData("store.json", """{"count": 3}"""));
+        var options = player.Stage.Options;
+
+        player.Restarts(meanwhile: () =>
+        {
+            using var held = File.Open(Path.Combine(player.DataFolder, "store.json"), FileMode.Open);
+            Assert.Contains("cannot be read", Assert.Throws<DataFolderException>(() => new Stage(options)).Message);
+        });
+
+        Assert.Equal(3, KeyValueStore.GetInt("count"));
+    }
+
+    [Fact]
     public void A_folder_that_is_held_or_cannot_be_written_is_refused()
     {
         using var player = new Player(Setup.Bare.WithData("file", ""));
         var options = player.Stage.Options;
 
         var held = Assert.Throws<DataFolderException>(() => new Stage(options));
-        var blocked = Assert.Throws<DataFolderException>(() => new Stage(options with { DataFolder = Path.Combine(player.DataFolder, "file") }));
+        var blocked = Assert.Throws<DataFolderException>(
+            () => new Stage(options with { DataFolder = Path.Combine(player.DataFolder, "file") }));
 
         Assert.Contains("Another running copy", held.Message);
         Assert.Contains("cannot be written", blocked.Message);

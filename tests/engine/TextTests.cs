@@ -45,7 +45,8 @@ public class TextTests
     [Fact]
     public void A_text_shrinks_a_little_to_fit_and_owns_up_when_that_is_not_enough()
     {
-        using var player = Showing.Layout("""<Text Name="t" Size="400,100" FontSize="100" Value="一二三四五" />""", out var root);
+        using var player = Showing.Layout(
+            """<Text Name="t" Size="400,100" FontSize="100" Value="一二三四五" />""", out var root);
         Assert.False(root.Get<Text>().Overflows);
 
         root.Get<Text>().Value = "一二三四五六七";

@@ -11,7 +11,9 @@ public class WidgetTests
           <Image Name="Card" Style="Card" Size="640,0">
             <Column Padding="40" Spacing="24" />
             <SizeFitter Height="true" />
-            <Text Name="Words" Style="Paragraph" Size="560,0" Value="He posted that &lt;color=#f5c46b>sunset&lt;/color> at nine. In November the sun is down by five." Zh="他晚上九点发了那张&lt;color=#f5c46b>日落&lt;/color>的照片。可十一月，太阳五点就下山了。">
+            <Text Name="Words" Style="Paragraph" Size="560,0"
+                  Value="He posted that &lt;color=#f5c46b>sunset&lt;/color> at nine. By five it is dark in November."
+                  Zh="他晚上九点发了那张&lt;color=#f5c46b>日落&lt;/color>的照片。可十一月，太阳五点就下山了。">
               <SizeFitter Height="true" />
             </Text>
             <Include Layout="Widgets/InputField" />

@@ -55,6 +55,34 @@ public class DialogTests
     }
 
     [Fact]
+    public void A_box_can_have_a_picture_cut_to_its_size_and_a_countdown_display_of_its_own()
+    {
+        using var player = Start(Setup.Bare.With("Box.xml", """
+            <DialogBoxPanal Name="Box" BackGroundImage="Back" OkCountDownText="Seconds" IndependentCountdown="true">
+              <Image Name="Back" Size="40,20" />
+              <Text Name="Seconds" Size="100" Active="false" />
+            </DialogBoxPanal>
+            """));
+        UIManage.Instance.AddData(Dialogs.DialogId = 50, "Box", Layer);
+        var redInTheLowerLeft = Picture.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+            <rect y="80" width="40" height="20" fill="#f00"/></svg>
+            """);
+
+        Dialogs.ShowDialog(OK, callBack: answers.Add, countdown: 2, defaultResut: OK, tex: redInTheLowerLeft);
+        Assert.Equal(["2"], player.VisibleTexts());
+
+        Layer.Find("Seconds").Active = false;
+        var back = Layer.Find<Image>("Back");
+        var shown = Screen.Capture(back.Object.ScreenBounds);
+        (back.Picture, back.Color) = (null, Color.Red);
+        Assert.Equal(Screen.Capture(back.Object.ScreenBounds), shown);
+
+        player.Waits(2.1f);
+        Assert.Equal([OK], answers);
+    }
+
+    [Fact]
     public void Floating_texts_rise_one_after_another_even_if_a_waiting_one_is_removed()
     {
         using var player = Start();

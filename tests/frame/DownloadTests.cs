@@ -30,6 +30,7 @@ public sealed class DownloadTests : IDisposable
     [Theory]
     [InlineData(200, "hello", null)]
     [InlineData(204, null, "download responseCode=204")]
+    [InlineData(304, null, "download responseCode=304")]
     [InlineData(404, null, "download error=404")]
     public void Only_status_200_is_a_download(int status, string? expected, string? warning)
     {
@@ -55,6 +56,45 @@ public sealed class DownloadTests : IDisposable
 
         Assert.Equal(2, player.Stage.Root.Children.Count(item => item.Name == "CubeWall"));
         Assert.Single(player.LogLines, line => line.StartsWith("download error="));
+    }
+
+    [Theory]
+    [InlineData(nameof(AssetBundleManager.LoadFromMemory), "CubeWall")]
+    [InlineData(nameof(AssetBundleManager.LoadFromFile), "Wall")]
+    [InlineData(nameof(AssetBundleManager.LoadFromMemoryAsync), "CubeWall")]
+    [InlineData(nameof(AssetBundleManager.LoadFromFileAsync), "CubeWall")]
+    [InlineData(nameof(AssetBundleManager.LoadFromWeb), "Served")]
+    [InlineData(nameof(AssetBundleManager.LoadFromWebAsync), "Served")]
+    public void Each_way_of_loading_makes_one_copy_from_its_own_package(string way, string made)
+    {
+        Store("scene/cubewall.ab", Zip("CubeWall.xml", """<Object Name="CubeWall" />"""));
+        Store("scene/wall.ab", Zip("Wall.xml", """<Object Name="Wall" />"""));
+        ServeOnce(200, Zip("Wall.xml", """<Object Name="Served" />"""));
+
+        switch (way)
+        {
+            case nameof(Packages.LoadFromMemory): Packages.LoadFromMemory(); break;
+            case nameof(Packages.LoadFromFile): Packages.LoadFromFile(); break;
+            case nameof(Packages.LoadFromMemoryAsync): Run(Packages.LoadFromMemoryAsync()); break;
+            case nameof(Packages.LoadFromFileAsync): Run(Packages.LoadFromFileAsync()); break;
+            case nameof(Packages.LoadFromWeb): Run(Packages.LoadFromWeb(Url)); break;
+            default: Run(Packages.LoadFromWebAsync(Url)); break;
+        }
+
+        Assert.Equal(["Canvas", made], player.Stage.Root.Children.Select(item => item.Name));
+    }
+
+    [Fact]
+    public void A_resource_asked_for_with_a_callback_comes_after_the_call_and_a_missing_one_as_null()
+    {
+        List<object?> received = [];
+        DownloadManager.Instance.LoadResource("A", received.Add);
+        DownloadManager.Instance.LoadResource("Nowhere", received.Add);
+        Assert.Empty(received);
+
+        player.Steps();
+
+        Assert.Equal([Resources.Require<Layout>("A"), null], received);
     }
 
     [Fact]

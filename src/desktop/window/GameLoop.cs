@@ -28,7 +28,8 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
         using var sound = new SoundDevice(stage.Mixer);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
-        LoadIcon();
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInGoodOrder);
+        Stage.Guard(LoadIcon);
 
         var due = Stopwatch.GetTimestamp();
         while (!closing)
@@ -119,7 +120,8 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Compose(next.edit.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key && !(next.key.repeat && key == Key.A):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when KeyOf(next.key.key) is { } key && !(next.key.repeat && key == Key.A):
                 input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:

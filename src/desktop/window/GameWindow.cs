@@ -35,7 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
         context = null;
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         window = Open(title, 0);
-        display = window is null ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}") : new RasterDisplay();
+        display = window is null
+            ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
+            : new RasterDisplay();
     }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
@@ -86,7 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var scale = Display.ScaleFor(Size);
             var corner = Size / 2 + new Vector2(field.Min.X, -field.Max.Y) * scale;
-            var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)(field.Size.X * scale), h = (int)(field.Size.Y * scale) };
+            var size = field.Size * scale;
+            var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
             SDL_SetTextInputArea(window, &area, 0);
         }
 

@@ -24,7 +24,9 @@ internal static class HitTest
         var catches = false;
         foreach (var component in item.Components)
         {
-            if (component is AlphaGroup { Enabled: true, CatchesTaps: false } || (!inside && component is Clip { Enabled: true }))
+            if (component is AlphaGroup { Enabled: true, CatchesTaps: false })
+                return null;
+            if (!inside && component is Clip { Enabled: true })
                 return null;
 
             catches |= component is Graphic { Enabled: true, CatchesTaps: true };

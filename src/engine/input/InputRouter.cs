@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Takes a host's pointer and keyboard events and, at the start of the next frame, hands them to the scene.</summary>
+/// <summary>
+/// Takes a host's pointer and keyboard events and, at the start of the next frame, hands them to the scene.
+/// </summary>
 public sealed partial class InputRouter
 {
     private readonly Stage stage;
@@ -21,7 +23,8 @@ public sealed partial class InputRouter
     }
 
     /// <summary>The object that takes typed text, for which the host turns its input method on.</summary>
-    public SceneObject? Typing => selected is { ActiveInScene: true } && selected.TryGet<ITypingHandler>() is not null ? selected : null;
+    public SceneObject? Typing =>
+        selected is { ActiveInScene: true } && selected.TryGet<ITypingHandler>() is not null ? selected : null;
 
     /// <summary>Whether the pointer rests on a button that would take a click.</summary>
     public bool IsOverButton => hovered?.TryGet<Button>() is { Interactable: true, Answers: true };
@@ -98,7 +101,8 @@ public sealed partial class InputRouter
             case Kind.Press: HandlePress(); break;
             case Kind.Release: HandleRelease(); break;
             case Kind.Wheel:
-                Send<IWheelHandler>(Nearest<IWheelHandler>(HitAt(Position)), static (h, e) => h.OnWheel(e), next.Vector);
+                var scrolled = Nearest<IWheelHandler>(HitAt(Position));
+                Send<IWheelHandler>(scrolled, static (handler, pointer) => handler.OnWheel(pointer), next.Vector);
                 break;
             default: HandleKeyboard(next); break;
         }

@@ -52,9 +52,10 @@ public sealed class Mixer
         {
             return voice.AddTo(buffer);
         }
-        catch (Exception failure) when (failure is InvalidDataException or ArgumentException or IOException)
+        catch (Exception)
         {
-            // A damaged file falls silent; its source still counts its time.
+            // The decoder fails on a damaged file in many ways, and on the device's thread any of them would end the
+            // process. The sound falls silent; its source still counts its time.
             return false;
         }
     }

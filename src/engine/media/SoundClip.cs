@@ -29,12 +29,15 @@ public sealed class SoundClip
         var bytes = File.ReadAllBytes(file);
         var header = bytes.AsSpan().IndexOf("\u0001vorbis"u8);
         var lastPage = bytes.AsSpan().LastIndexOf("OggS"u8);
-        if (header < 0 || lastPage <= header + rateOffset + sizeof(int) || lastPage + sampleCountOffset + sizeof(long) > bytes.Length)
+        var endsWhole = lastPage + sampleCountOffset + sizeof(long) <= bytes.Length;
+        if (header < 0 || lastPage <= header + rateOffset + sizeof(int) || !endsWhole)
             return null;
 
         var rate = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(header + rateOffset));
         var samples = BinaryPrimitives.ReadInt64LittleEndian(bytes.AsSpan(lastPage + sampleCountOffset));
-        return rate > 0 && samples > 0 ? new SoundClip(Path.GetFileNameWithoutExtension(file), bytes, (double)samples / rate) : null;
+        return rate > 0 && samples > 0
+            ? new SoundClip(Path.GetFileNameWithoutExtension(file), bytes, (double)samples / rate)
+            : null;
     }
 
     internal VorbisReader OpenDecoder() => new(new MemoryStream(bytes, writable: false), closeOnDispose: true);

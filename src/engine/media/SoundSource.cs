@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Plays one clip at a time. Whether it is playing follows game time, with or without a sound device.</summary>
+/// <summary>
+/// Plays one clip at a time. Whether it is playing follows game time, with or without a sound device.
+/// </summary>
 public sealed class SoundSource : Component
 {
     /// <summary>The listener stands with the camera, and hears nothing from as far away as the stage itself.</summary>
@@ -32,8 +34,9 @@ public sealed class SoundSource : Component
     public double Time { get; private set; }
 
     /// <summary>The volume after distance.</summary>
-    public float Loudness =>
-        Volume * float.Lerp(1, Math.Max(0, 1 - Math.Abs(Object.WorldDepth - ListenerDepth) / HearingDistance), SpatialBlend);
+    public float Loudness => Volume * float.Lerp(1, Nearness, SpatialBlend);
+
+    private float Nearness => Math.Max(0, 1 - Math.Abs(Object.WorldDepth - ListenerDepth) / HearingDistance);
 
     private bool GivesWay => Loop && Object.Stage.Mixer.Soundtrack is { IsPlaying: true };
 
@@ -89,6 +92,9 @@ public sealed class SoundSource : Component
             return;
 
         presence = Math.Clamp(presence + (GivesWay ? -1 : 1) * (float)Clock.FrameTime / SecondsToGiveWay, 0, 1);
+        // The sound device opens after the first picture, when a sound may be under way already.
+        if (Clip is not null)
+            voice ??= Object.Stage.Mixer.Start(Clip, Time, Loudness * presence, Loop);
         voice?.Gain = Loudness * presence;
         voice?.Loop = Loop;
         Time += Clock.FrameTime;

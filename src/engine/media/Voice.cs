@@ -28,6 +28,9 @@ internal sealed class Voice(SoundClip clip, double startSeconds)
     {
         if (decoder is null)
         {
+            if (Stopped)
+                return false;
+
             decoder = clip.OpenDecoder();
             loudness = Gain;
             for (var skipped = 0; skipped < startSeconds * decoder.SampleRate && Advance();)

@@ -39,11 +39,13 @@ public readonly record struct Color
 
     public static Color Lerp(Color from, Color to, float t) => new(Vector4.Lerp(from.channels, to.channels, t));
 
-    public static Color FromRgb(uint rgb) => new(new Vector4((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255) / 255);
+    public static Color FromRgb(uint rgb) =>
+        new(new Vector4((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb, 255) / 255);
 
     /// <summary>A colour of the style sheet.</summary>
     public static Color Named(string name) =>
-        TryParse(Stage.Single<StyleSheet>().Colour(name)) ?? throw new ArgumentException($"No colour is called {name}.");
+        TryParse(Stage.Single<StyleSheet>().Colour(name))
+        ?? throw new ArgumentException($"No colour is called {name}.");
 
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or one of a few colour words.</summary>
     public static Color? TryParse(ReadOnlySpan<char> text) => text switch
@@ -54,7 +56,8 @@ public readonly record struct Color
         "yellow" => Yellow,
         "red" => Red,
         "clear" => Clear,
-        ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code) =>
+        ['#', .. { Length: 6 or 8 } digits]
+            when uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code) =>
             digits.Length == 6 ? FromRgb(code) : FromRgb(code >> 8).WithAlpha((byte)code / 255f),
         _ => null,
     };

@@ -15,6 +15,8 @@ public abstract class Display : IDisposable
     /// <summary>Draws what the renderer last saw.</summary>
     public void Draw(Renderer renderer, int width, int height)
     {
+        // Some desktops shrink a window to nothing on the way to minimising it.
+        (width, height) = (Math.Max(1, width), Math.Max(1, height));
         if (surface is null || size != new Vector2(width, height))
         {
             surface?.Dispose();

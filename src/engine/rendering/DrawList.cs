@@ -25,7 +25,9 @@ internal sealed class DrawList
         AddTree(canvas.Object, canvas.Object.Rect, canvas.Object.ScreenMatrix, 1, Screen.Bounds);
     }
 
-    /// <summary>Adds an object, hidden or not, in its own coordinates: for a graphic that draws other objects.</summary>
+    /// <summary>
+    /// Adds an object, hidden or not, in its own coordinates: for a graphic that draws other objects.
+    /// </summary>
     public void AddDetached(SceneObject item, float alpha) =>
         AddTree(item, item.Rect, Matrix3x2.Identity, alpha, Screen.Bounds);
 
@@ -57,7 +59,9 @@ internal sealed class DrawList
         var bounds = area.Transform(matrix);
         foreach (var component in item.Components)
         {
-            if (component is not Graphic { Enabled: true } graphic || bounds.Grow(graphic.Overhang).Intersect(visible).IsEmpty)
+            if (component is not Graphic { Enabled: true } graphic)
+                continue;
+            if (bounds.Grow(graphic.Overhang).Intersect(visible).IsEmpty)
                 continue;
 
             if (AddGraphic(graphic, area, matrix, alpha) && graphic.IsOpaque && items[^1].Tint.A >= 1
@@ -97,7 +101,8 @@ internal sealed class DrawList
         if (tint.A <= 0 || !graphic.IsVisible)
             return false;
 
-        items.Add(new DrawItem(graphic, null, matrix, area, graphic.Color, tint, material?.Grey == true, graphic.Version));
+        var grey = material?.Grey == true;
+        items.Add(new DrawItem(graphic, null, matrix, area, graphic.Color, tint, grey, graphic.Version));
         return true;
     }
 

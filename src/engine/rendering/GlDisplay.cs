@@ -22,7 +22,8 @@ public sealed class GlDisplay : Display
     public static GlDisplay? TryCreate(Func<string, nint> findFunction)
     {
         // GLX hands out an address for any name at all, and calling a made-up EGL function kills the process.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlDisplay(context) : null;
     }
 

@@ -25,7 +25,9 @@ public abstract class Graphic : Component
         set => Material.Color = Material.Color.WithAlpha(value);
     }
 
-    /// <summary>Changes whenever the graphic would look different for a reason other than its place and colour.</summary>
+    /// <summary>
+    /// Changes whenever the graphic would look different for a reason other than its place and colour.
+    /// </summary>
     internal virtual long Version => Changes;
 
     internal Material? MaterialIfAny => material;

@@ -16,7 +16,8 @@ public sealed class Material
         var material = new Material();
         foreach (var field in node.Fields)
         {
-            var property = typeof(Material).GetProperty(field.Name) ?? throw field.Mistake("a material has no such field.");
+            var property = typeof(Material).GetProperty(field.Name)
+                ?? throw field.Mistake("a material has no such field.");
             property.SetValue(material, FieldValues.Parse(field, field.Value, property.PropertyType));
         }
 

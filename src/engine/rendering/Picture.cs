@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace LastSeen.Engine;
 
-/// <summary>Something to show in an image: a vector drawing or a bitmap. It turns into pixels only when drawn.</summary>
+/// <summary>
+/// Something to show in an image: a vector drawing or a bitmap. It turns into pixels only when drawn.
+/// </summary>
 public sealed class Picture
 {
     private const int LargestBitmapSide = 4096;
@@ -58,13 +60,15 @@ public sealed class Picture
             || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
             return null;
 
-        using var bitmap = new SKBitmap(codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul));
+        var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(format);
         if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
             return null;
 
         var image = SKImage.FromBitmap(bitmap);
         var size = new Vector2(image.Width, image.Height);
-        return new Picture(size, codec.Info.IsOpaque, isVector: false, () => canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth));
+        return new Picture(
+            size, codec.Info.IsOpaque, isVector: false, () => canvas => canvas.DrawImage(image, 0, 0, Painter.Smooth));
     }
 
     /// <summary>A part of this picture, measured from its lower left corner.</summary>
@@ -79,7 +83,8 @@ public sealed class Picture
     {
         var pixels = Vector2.Clamp(Vector2.Round(Size * scale), Vector2.One, new Vector2(8192));
         var alpha = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, alpha));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, alpha));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         drawing.Value?.Invoke(surface.Canvas);
         return surface.Snapshot();

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace LastSeen.Engine;
 
-/// <summary>Pictures turned into pixels, once for each size at which they are shown. The longest unused go first.</summary>
+/// <summary>
+/// Pictures turned into pixels, once for each size at which they are shown. The longest unused go first.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long SpareBytes = 12 << 20;
@@ -25,7 +27,9 @@ internal sealed class RasterCache : IDisposable
         pass++;
         passBegan = Stopwatch.GetTimestamp();
         patient = waitForAll;
-        Incomplete = false;
+        // A capture waits for its own sizes, which says nothing about what the window still lacks.
+        if (!waitForAll)
+            Incomplete = false;
     }
 
     public void EndPass()
@@ -49,7 +53,9 @@ internal sealed class RasterCache : IDisposable
             return raster.Image.Result;
 
         Incomplete = true;
-        return sizes.FindLast(static other => other.Image.IsCompleted)?.Image.Result;
+        var standIn = sizes.FindLast(static other => other.Image.IsCompleted);
+        standIn?.LastPass = pass;
+        return standIn?.Image.Result;
     }
 
     public void Dispose()

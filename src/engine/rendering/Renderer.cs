@@ -19,7 +19,9 @@ public sealed class Renderer : IDisposable
     /// <summary>From the lowest to the highest.</summary>
     internal List<Canvas> Canvases => canvases;
 
-    /// <summary>Looks at the scene, and tells whether it differs from the last look or was last drawn unfinished.</summary>
+    /// <summary>
+    /// Looks at the scene, and tells whether it differs from the last look or was last drawn unfinished.
+    /// </summary>
     public bool Refresh()
     {
         (current, previous) = (previous, current);
@@ -37,7 +39,8 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
-    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
 
@@ -54,7 +57,8 @@ public sealed class Renderer : IDisposable
         var list = new DrawList();
         Collect(list);
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size * scale));
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
         Draw(list, surface.Canvas, new Vector2(-area.Min.X, area.Max.Y) * scale, scale, waitForPictures: true);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
@@ -88,7 +92,24 @@ public sealed class Renderer : IDisposable
             painter.Tint = item.Tint;
             painter.Grey = item.Grey;
             painter.ObjectScale = MathF.Sqrt(MathF.Abs(item.Matrix.GetDeterminant()));
-            item.Graphic!.Draw(painter, Flipped(item.Area));
+            if (item.Graphic is { } graphic)
+                DrawGuarded(graphic, painter, Flipped(item.Area));
+        }
+    }
+
+    /// <summary>A graphic that fails is switched off, or it would fail again in every frame.</summary>
+    private static void DrawGuarded(Graphic graphic, Painter painter, SKRect area)
+    {
+        var depth = painter.Canvas.SaveCount;
+        try
+        {
+            graphic.Draw(painter, area);
+        }
+        catch (Exception failure)
+        {
+            painter.Canvas.RestoreToCount(depth);
+            graphic.Enabled = false;
+            Log.Exception(failure);
         }
     }
 

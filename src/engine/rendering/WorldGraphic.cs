@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>A graphic that the world camera shows, in its units, between the canvases below zero and the others.</summary>
+/// <summary>
+/// A graphic that the world camera shows, in its units, between the canvases below zero and the others.
+/// </summary>
 public abstract class WorldGraphic : Graphic
 {
     /// <summary>A higher order is drawn in front.</summary>

@@ -43,7 +43,8 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
         return null;
     }
 
-    public string? FindFile(string name) => folders.Select(folder => SafeFile.Inside(folder, name)).FirstOrDefault(File.Exists);
+    public string? FindFile(string name) =>
+        folders.Select(folder => SafeFile.Inside(folder, name)).FirstOrDefault(File.Exists);
 
     public void ReleaseUnused()
     {

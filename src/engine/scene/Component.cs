@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace LastSeen.Engine;
 
-/// <summary>A piece of behaviour or appearance on a scene object. Its hooks run only while that object is shown.</summary>
+/// <summary>
+/// A piece of behaviour or appearance on a scene object. Its hooks run only while that object is shown.
+/// </summary>
 public abstract partial class Component
 {
     private static readonly ConcurrentDictionary<Type, bool> TicksByType = new();
@@ -141,6 +143,7 @@ public abstract partial class Component
 
     // Most components are pictures and texts with nothing to do each frame; they stay out of the frame's loop.
     private static bool Ticks(Type type) =>
-        new[] { nameof(OnFixedStep), nameof(OnFrame), nameof(OnLateFrame) }.Any(hook =>
-            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component));
+        new[] { nameof(OnFixedStep), nameof(OnFrame), nameof(OnLateFrame) }
+            .Select(hook => type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, []))
+            .Any(method => method?.DeclaringType != typeof(Component));
 }

@@ -40,7 +40,9 @@ public sealed partial class SceneObject
 
     public SceneObject Child(int index) => children[index];
 
-    /// <summary>The direct child of this name, or the end of a path with "/"; hidden ones too. Null if there is none.</summary>
+    /// <summary>
+    /// The direct child of this name, or the end of a path with "/"; hidden ones too. Null if there is none.
+    /// </summary>
     public SceneObject? TryChild(string path)
     {
         SceneObject? found = this;
@@ -49,7 +51,9 @@ public sealed partial class SceneObject
         return found;
     }
 
-    /// <summary>A direct child of this name or path, else the first such below each child in turn; hidden ones too.</summary>
+    /// <summary>
+    /// A direct child of this name or path, else the first such below each child in turn; hidden ones too.
+    /// </summary>
     public SceneObject? TryFind(string path) =>
         TryChild(path) ?? children.Select(child => child.TryFind(path)).FirstOrDefault(found => found is not null);
 

@@ -36,7 +36,8 @@ public sealed partial class SceneObject
         }
     }
 
-    public bool ActiveInScene => active && (parent?.ActiveInScene ?? this == Stage.Root);
+    /// <summary>False as soon as destruction begins, so that nothing wakes below a dying object.</summary>
+    public bool ActiveInScene => active && Exists && (parent?.ActiveInScene ?? this == Stage.Root);
 
     internal Stage Stage { get; }
 
@@ -53,7 +54,9 @@ public sealed partial class SceneObject
         return component;
     }
 
-    /// <summary>Adds a component by the name of its class, as layouts do. Null when no component is called so.</summary>
+    /// <summary>
+    /// Adds a component by the name of its class, as layouts do. Null when no component is called so.
+    /// </summary>
     public Component? Add(string className) =>
         ComponentTypes.Find(className) is { } type ? Add((Component)Activator.CreateInstance(type)!) : null;
 

@@ -52,7 +52,9 @@ internal sealed class StepRunner
                 if (condition?.Invoke() == false)
                     return;
 
-                Ended |= !passes.MoveNext();
+                // The pass itself may end its step, by name or by hiding its owner.
+                if (!passes.MoveNext())
+                    Ended = true;
                 if (Ended)
                     return;
 

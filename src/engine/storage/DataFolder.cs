@@ -17,16 +17,24 @@ internal static class DataFolder
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is ArgumentException)
         {
-            throw new DataFolderException($"The data folder {folder} cannot be written.", failure);
+            throw Unwritable(folder, failure);
         }
 
         try
         {
-            return new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (UnauthorizedAccessException failure)
+        {
+            throw Unwritable(folder, failure);
+        }
+        catch (IOException failure)
         {
             throw new DataFolderException($"Another running copy is using the data folder {folder}.", failure);
         }
     }
+
+    private static DataFolderException Unwritable(string folder, Exception cause) =>
+        new($"The data folder {folder} cannot be written.", cause);
 }

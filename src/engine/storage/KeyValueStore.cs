@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Integers and texts that outlast the run. Changes are written after the frame, without being asked.</summary>
+/// <summary>
+/// Integers and texts that outlast the run. Changes are written after the frame, without being asked.
+/// </summary>
 public static class KeyValueStore
 {
     public static int GetInt(string key, int fallback = 0) => Stage.Current.Store[key] as int? ?? fallback;

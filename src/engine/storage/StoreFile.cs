@@ -13,13 +13,22 @@ internal sealed class StoreFile
     private readonly Dictionary<string, object> values;
     private KeyValuePair<string, object>[]? unwritten;
     private bool changed;
+    private volatile bool lastWriteFailed;
 
     public StoreFile(string path, BackgroundWriter writer)
     {
         this.path = path;
         this.writer = writer;
         backupPath = path + ".bak";
-        values = Read(path) ?? Read(backupPath) ?? [];
+        try
+        {
+            values = Read(path) ?? Read(backupPath) ?? [];
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            // What cannot be read may well be sound. Playing on without it would overwrite it.
+            throw new DataFolderException($"The saved data cannot be read: {failure.Message}", failure);
+        }
     }
 
     public object? this[string key]
@@ -46,10 +55,19 @@ internal sealed class StoreFile
             writer.Enqueue(WriteNewest);
     }
 
+    /// <summary>Waits until everything is on disk, with one more try for what an earlier write has missed.</summary>
+    public void Flush()
+    {
+        writer.Drain();
+        changed |= lastWriteFailed;
+        WriteIfChanged();
+        writer.Drain();
+    }
+
     /// <summary>The file's values; null if it is missing, or damaged and now set aside.</summary>
     private static Dictionary<string, object>? Read(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return null;
 
         try
@@ -92,6 +110,8 @@ internal sealed class StoreFile
             json.WriteEndObject();
         }
 
+        lastWriteFailed = true;
         SafeFile.Write(path, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length), backupPath);
+        lastWriteFailed = false;
     }
 }

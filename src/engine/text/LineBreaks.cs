@@ -11,7 +11,8 @@ internal static class LineBreaks
         if (after == ' ' || IsIn(NeverFirst, after) || IsIn(NeverLast, before))
             return false;
 
-        return before is ' ' or '—' or '…' || (before == '-' && after is not (>= '0' and <= '9')) || IsWide(before) || IsWide(after);
+        return before is ' ' or '—' or '…' || (before == '-' && after is not (>= '0' and <= '9'))
+            || IsWide(before) || IsWide(after);
     }
 
     private static bool IsIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);

@@ -6,7 +6,9 @@ namespace LastSeen.Engine;
 /// <summary>One character to show, with its style and the index in the source text at which it ends.</summary>
 internal readonly record struct StyledCharacter(int CodePoint, int SourceEnd, Color? Color, float? Size);
 
-/// <summary>The color and size tags of texts. A tag that is broken, or has no partner, shows as it is written.</summary>
+/// <summary>
+/// The color and size tags of texts. A tag that is broken, or has no partner, shows as it is written.
+/// </summary>
 public static class Markup
 {
     /// <summary>An invisible character that keeps a "&lt;" from opening a tag.</summary>
@@ -51,8 +53,9 @@ public static class Markup
 
             Rune.DecodeFromUtf16(text.AsSpan(i), out var rune, out var length);
             i += length;
+            var (color, size) = styles.Peek();
             if (rune.Value is not (Guard or '\r'))
-                characters.Add(new StyledCharacter(rune.Value == '\t' ? ' ' : rune.Value, i, styles.Peek().Color, styles.Peek().Size));
+                characters.Add(new StyledCharacter(rune.Value == '\t' ? ' ' : rune.Value, i, color, size));
         }
 
         return characters;
@@ -91,10 +94,12 @@ public static class Markup
         if (inside.StartsWith("color=") && Color.TryParse(inside[6..]) is { } color)
             return new Tag(length, IsColor: true, Color: color);
 
-        return inside.StartsWith("size=") && float.TryParse(inside[5..], CultureInfo.InvariantCulture, out var size) && size is > 0 and <= LargestSize
+        return inside.StartsWith("size=") && float.TryParse(inside[5..], CultureInfo.InvariantCulture, out var size)
+            && size is > 0 and <= LargestSize
             ? new Tag(length, IsColor: false, Size: size)
             : null;
     }
 
-    private readonly record struct Tag(int Length, bool IsColor, bool Closes = false, Color? Color = null, float? Size = null);
+    private readonly record struct Tag(
+        int Length, bool IsColor, bool Closes = false, Color? Color = null, float? Size = null);
 }

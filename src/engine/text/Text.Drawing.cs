@@ -45,19 +45,22 @@ public sealed partial class Text
         var top = spare < 0 && block.InkHeight <= room.Y + 1 ? spare / 2 : spare * (int)VerticalAlign / 2;
         foreach (var line in block.Lines)
         {
-            var pen = new SKPoint((room.X - line.Width) * (int)Align / 2, top + line.Height / 2 + line.FontSize * BaselineDrop);
+            var baseline = top + line.Height / 2 + line.FontSize * BaselineDrop;
+            var pen = new SKPoint((room.X - line.Width) * (int)Align / 2, baseline);
             for (var start = line.Start; start < line.End && block.Characters[start].SourceEnd <= shown;)
                 start = AddRun(block, start, line.End, ref pen);
             top += line.Height;
         }
     }
 
-    /// <summary>Adds the characters of one style from <paramref name="start"/> on, and returns where they end.</summary>
+    /// <summary>
+    /// Adds the characters of one style from <paramref name="start"/> on, and returns where they end.
+    /// </summary>
     private int AddRun(TextBlock block, int start, int lineEnd, ref SKPoint pen)
     {
         var first = block.Characters[start];
         var end = start;
-        while (end < lineEnd && block.Characters[end] is var next && next.SourceEnd <= shown && (next.Color, next.Size) == (first.Color, first.Size))
+        while (end < lineEnd && Continues(block.Characters[end]))
             end++;
 
         var ids = new ushort[end - start];
@@ -74,5 +77,8 @@ public sealed partial class Text
         builder.AddPositionedRun(ids, font, places);
         runs.Add((builder.Build()!, first.Color));
         return end;
+
+        bool Continues(StyledCharacter next) =>
+            next.SourceEnd <= shown && (next.Color, next.Size) == (first.Color, first.Size);
     }
 }

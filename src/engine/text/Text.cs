@@ -35,7 +35,9 @@ public sealed partial class Text : Graphic
         set => Reveal(value ?? "", int.MaxValue);
     }
 
-    /// <summary>For layouts: the wording that replaces <see cref="Value"/> in Chinese. It must stand after it.</summary>
+    /// <summary>
+    /// For layouts: the wording that replaces <see cref="Value"/> in Chinese. It must stand after it.
+    /// </summary>
     public string Zh
     {
         set => Value = Device.ByLanguage(Value, value);
@@ -89,7 +91,9 @@ public sealed partial class Text : Graphic
         return new Vector2(MathF.Ceiling(measured.Block.Size.X), MathF.Ceiling(measured.Block.Size.Y));
     }
 
-    /// <summary>Shows a prefix of a text in the places that the whole will take, so that typed words never jump.</summary>
+    /// <summary>
+    /// Shows a prefix of a text in the places that the whole will take, so that typed words never jump.
+    /// </summary>
     public void Reveal(string text, int length)
     {
         Restyle(ref whole, text);
@@ -103,7 +107,8 @@ public sealed partial class Text : Graphic
         return Enumerable.Range(0, block.Characters.Count(c => c.SourceEnd <= length)).Sum(block.AdvanceOf);
     }
 
-    private static bool Fits(TextBlock block, Vector2 room) => block.InkHeight <= room.Y + 1 && block.Size.X <= room.X + 1;
+    private static bool Fits(TextBlock block, Vector2 room) =>
+        block.InkHeight <= room.Y + 1 && block.Size.X <= room.X + 1;
 
     private void Restyle<T>(ref T stored, T value)
     {
@@ -111,8 +116,11 @@ public sealed partial class Text : Graphic
             (characters, unwrapped, measured, fitted) = (null, null, default, default);
     }
 
-    private TextBlock Lay(List<StyledCharacter> text, float width, float shrink = 1) =>
-        new(text, Bold ? Typeface.Bold : Typeface.Regular, FontSize, LineSpacing, Wrap ? width : float.MaxValue, shrink);
+    private TextBlock Lay(List<StyledCharacter> text, float width, float shrink = 1)
+    {
+        var typeface = Bold ? Typeface.Bold : Typeface.Regular;
+        return new(text, typeface, FontSize, LineSpacing, Wrap ? width : float.MaxValue, shrink);
+    }
 
     private TextBlock Fitted(Vector2 room)
     {

@@ -6,7 +6,8 @@ internal sealed class TextBlock
     private readonly float fontSize;
 
     /// <param name="shrink">A factor on every size, for a text that would not fit otherwise.</param>
-    public TextBlock(List<StyledCharacter> characters, Typeface typeface, float size, float lineSpacing, float width, float shrink)
+    public TextBlock(
+        List<StyledCharacter> characters, Typeface typeface, float size, float lineSpacing, float width, float shrink)
     {
         Characters = characters;
         Typeface = typeface;

@@ -76,7 +76,7 @@ public sealed class Tween
         var (round, frame) = Math.DivRem(elapsed++, frames);
         var progress = (frame + 1f) / frames;
         apply(Eased(backAndForth && round % 2 == 1 ? 1 - progress : progress));
-        if (loops == Forever || elapsed < (long)frames * loops)
+        if (!IsRunning || loops == Forever || elapsed < (long)frames * loops)
             return;
 
         Stop();

@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Advances all tweens in the order of their creation, so that of two on one value the later one wins.</summary>
+/// <summary>
+/// Advances all tweens in the order of their creation, so that of two on one value the later one wins.
+/// </summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];

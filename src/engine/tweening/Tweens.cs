@@ -10,10 +10,12 @@ public static class Tweens
         Change(item, () => item.LocalPosition, value => item.LocalPosition = value, to, seconds, Vector2.Lerp);
 
     public static Tween MoveLocalX(this SceneObject item, float to, float seconds) =>
-        item.Change(() => item.LocalPosition.X, x => item.LocalPosition = item.LocalPosition with { X = x }, to, seconds);
+        item.Change(
+            () => item.LocalPosition.X, x => item.LocalPosition = item.LocalPosition with { X = x }, to, seconds);
 
     public static Tween MoveLocalY(this SceneObject item, float to, float seconds) =>
-        item.Change(() => item.LocalPosition.Y, y => item.LocalPosition = item.LocalPosition with { Y = y }, to, seconds);
+        item.Change(
+            () => item.LocalPosition.Y, y => item.LocalPosition = item.LocalPosition with { Y = y }, to, seconds);
 
     public static Tween MoveDepth(this SceneObject item, float to, float seconds) =>
         item.Change(() => item.Depth, value => item.Depth = value, to, seconds);
@@ -44,7 +46,9 @@ public static class Tweens
     public static Tween ColorMaterial(this Graphic graphic, Color to, float seconds) =>
         Change(graphic.Object, () => graphic.Material.Color, c => graphic.Material.Color = c, to, seconds, Color.Lerp);
 
-    /// <summary>Jitters around the present position, <paramref name="vibrato"/> times a second, and dies away.</summary>
+    /// <summary>
+    /// Jitters around the present position, <paramref name="vibrato"/> times a second, and dies away.
+    /// </summary>
     public static Tween ShakePosition(this SceneObject item, float seconds, float strength, int vibrato = 10) =>
         Shake(item, seconds, strength, vibrato, nudge => item.AnchoredPosition += nudge);
 
@@ -52,7 +56,8 @@ public static class Tweens
         Shake(item, seconds, strength, vibrato, nudge => item.Rotation += nudge.X);
 
     /// <summary>Tweens any number for as long as the object exists.</summary>
-    public static Tween Change(this SceneObject owner, Func<float> read, Action<float> write, float to, float seconds) =>
+    public static Tween Change(
+        this SceneObject owner, Func<float> read, Action<float> write, float to, float seconds) =>
         Change(owner, read, write, to, seconds, float.Lerp);
 
     public static void StopTweens(this SceneObject item) => item.Stage.Tweens.StopAllOf(item);

@@ -31,11 +31,19 @@ public sealed partial class Image
         }
     }
 
+    // A shader keeps its pixels alive, and the collector does not know how large they are.
+    protected override void OnDisabled()
+    {
+        shader?.Dispose();
+        (shader, shaderMadeFor) = (null, default);
+    }
+
     private static void DrawShape(SKCanvas canvas, SKRect area, SKPaint paint, float radius)
     {
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
         // Smoothed edges would leave a seam between rectangles that touch.
-        paint.IsAntialias = radius > 0 || paint.IsStroke || canvas.TotalMatrix.SkewX != 0 || Math.Min(area.Width, area.Height) < 8;
+        paint.IsAntialias = radius > 0 || paint.IsStroke || canvas.TotalMatrix.SkewX != 0
+            || Math.Min(area.Width, area.Height) < 8;
         if (radius > 0)
             canvas.DrawRoundRect(area, radius, radius, paint);
         else
@@ -65,7 +73,8 @@ public sealed partial class Image
         if (NeedsShader((null, area, colours.Top, colours.Bottom)))
         {
             shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [colours.Top, colours.Bottom], SKShaderTileMode.Clamp);
+                new SKPoint(0, area.Top), new SKPoint(0, area.Bottom),
+                [colours.Top, colours.Bottom], SKShaderTileMode.Clamp);
         }
 
         paint.Color = SKColors.White;
@@ -111,12 +120,15 @@ public sealed partial class Image
         SKRect Scaled(SKRect rect) => SKMatrix.CreateScale(scale, scale).MapRect(rect);
     }
 
-    private void DrawThroughShape(SKCanvas canvas, SKImage pixels, SKRect whole, SKRect shape, bool tiled, SKPaint paint)
+    private void DrawThroughShape(
+        SKCanvas canvas, SKImage pixels, SKRect whole, SKRect shape, bool tiled, SKPaint paint)
     {
         if (NeedsShader((pixels, whole, default, default)))
         {
-            var place = SKMatrix.CreateScaleTranslation(whole.Width / pixels.Width, whole.Height / pixels.Height, whole.Left, whole.Top);
-            shader = pixels.ToShader(tiled ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, place);
+            var place = SKMatrix.CreateScaleTranslation(
+                whole.Width / pixels.Width, whole.Height / pixels.Height, whole.Left, whole.Top);
+            var sideways = tiled ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+            shader = pixels.ToShader(sideways, SKShaderTileMode.Clamp, Painter.Smooth, place);
         }
 
         var travelled = (float)(Clock.Time * ScrollX % 1) * whole.Width;

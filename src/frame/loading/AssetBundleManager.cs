@@ -23,6 +23,15 @@ public sealed class AssetBundleManager : IManager
 
     public static AssetBundleManager Instance => Stage.Single<AssetBundleManager>();
 
+    /// <summary>The package that most of the demonstrations load, from the data folder.</summary>
+    public string PackagePath { get; } = $"{PackageFolder}/{CubeWallPackage}";
+
+    /// <summary>The same package as a file address.</summary>
+    public string FileAddress => new Uri(Path.GetFullPath(FileOf(CubeWallPackage))).AbsoluteUri;
+
+    /// <summary>Where a developer's own test server would offer it.</summary>
+    public string WebAddress => $"http://localhost/{PackagePath}";
+
     public void Init() { }
 
     public void Dispose() { }

@@ -76,6 +76,22 @@ public class AdvertisementTests
         Assert.Equal("saved", slot);
     }
 
+    [Fact]
+    public void The_substitute_client_loads_shows_and_rewards_without_a_platform()
+    {
+        using var player = Start(Setup.Bare);
+        PlatformBridge.Instance.Platform = null;
+        OpenAd();
+
+        HalcyraMobileEditor._LoadRewardedVideoAd();
+        HalcyraMobileEditor._ShowRewardedVideoAd();
+        player.Steps();
+        Assert.Empty(codes);
+
+        player.Steps();
+        Assert.Equal([AdResult.Rewarded], codes);
+    }
+
     private static Player Start(Setup setup)
     {
         var player = new Player(setup);

@@ -14,7 +14,8 @@ internal sealed class ComponentPlan
 
     public ComponentPlan(LayoutNode node)
     {
-        type = ComponentTypes.Find(node.Tag) ?? throw new LayoutException(node.Place, $"there is no component {node.Tag}.");
+        type = ComponentTypes.Find(node.Tag)
+            ?? throw new LayoutException(node.Place, $"there is no component {node.Tag}.");
         foreach (var field in node.Fields)
         {
             var (set, memberType) = Member(field);
@@ -56,7 +57,8 @@ internal sealed class ComponentPlan
             return ((Graphic)Look(field, text[1..], typeof(Graphic), from)!).Material;
 
         if (wanted != typeof(SceneObject) && !wanted.IsAssignableTo(typeof(Component)))
-            return from.Stage.Resources.Load(text, wanted) ?? throw field.Mistake($"there is no {wanted.Name} at {text}.");
+            return from.Stage.Resources.Load(text, wanted)
+                ?? throw field.Mistake($"there is no {wanted.Name} at {text}.");
 
         var target = text == "." ? from : Nearest(text, from) ?? throw field.Mistake($"no object is called {text}.");
         return wanted == typeof(SceneObject)

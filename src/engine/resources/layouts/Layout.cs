@@ -11,7 +11,9 @@ public sealed class Layout
     public static SceneObject Create(string path, SceneObject? parent = null) =>
         Resources.Require<Layout>(path).Create(parent);
 
-    /// <summary>Makes a copy, named and placed as the layout says. Its created and enabled hooks run in this call.</summary>
+    /// <summary>
+    /// Makes a copy, named and placed as the layout says. Its created and enabled hooks run in this call.
+    /// </summary>
     public SceneObject Create(SceneObject? parent = null)
     {
         var copy = Build();

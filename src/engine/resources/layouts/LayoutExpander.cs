@@ -21,18 +21,21 @@ internal static class LayoutExpander
         if (depth > DeepestInclude)
             throw path.Mistake("the layout includes itself.");
 
-        var file = Stage.Current.Resources.FindFile(path.Value + ".xml") ?? throw path.Mistake("there is no such layout.");
+        var file = Stage.Current.Resources.FindFile(path.Value + ".xml")
+            ?? throw path.Mistake("there is no such layout.");
         var source = LayoutNode.Read(file);
         var parameters = Parameters(source).Select(parameter => parameter.Required("Name").Value).ToList();
         var root = Fill(source, include.Fields);
+        var overrides = include.Fields.Where(field => field != path && !parameters.Contains(field.Name));
         return root with
         {
-            Fields = [.. root.Fields, .. include.Fields.Where(field => field != path && !parameters.Contains(field.Name))],
+            Fields = [.. root.Fields, .. overrides],
             Children = [.. root.Children, .. include.Children],
         };
     }
 
-    private static IEnumerable<LayoutNode> Parameters(LayoutNode root) => root.Children.Where(c => c.Tag == "Parameter");
+    private static IEnumerable<LayoutNode> Parameters(LayoutNode root) =>
+        root.Children.Where(c => c.Tag == "Parameter");
 
     /// <summary>Writes the arguments, or the parameters' defaults, over every "{name}".</summary>
     private static LayoutNode Fill(LayoutNode root, List<LayoutField> arguments)

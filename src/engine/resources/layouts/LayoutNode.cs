@@ -26,12 +26,14 @@ internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fi
 
     public LayoutField? Field(string name) => Fields.FindLast(field => field.Name == name);
 
-    public LayoutField Required(string name) => Field(name) ?? throw new LayoutException(Place, $"<{Tag}> needs {name}.");
+    public LayoutField Required(string name) =>
+        Field(name) ?? throw new LayoutException(Place, $"<{Tag}> needs {name}.");
 
     private static LayoutNode From(XElement element, string file) => new(
         element.Name.LocalName,
         PlaceOf(element, file),
-        [.. element.Attributes().Select(field => new LayoutField(field.Name.LocalName, field.Value, PlaceOf(field, file)))],
+        [.. element.Attributes().Select(field =>
+            new LayoutField(field.Name.LocalName, field.Value, PlaceOf(field, file)))],
         [.. element.Elements().Select(child => From(child, file))]);
 
     private static string PlaceOf(IXmlLineInfo item, string file) => $"{file}:{item.LineNumber}";

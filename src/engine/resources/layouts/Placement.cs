@@ -38,7 +38,8 @@ internal sealed class Placement
         pivot = Read(node, "Pivot", (anchorMin + anchorMax) / 2);
         var margin = Read(node, "Margin", default(Insets));
         size = Read(node, "Size", Vector2.Zero) - margin.Total;
-        position = Read(node, "Position", Vector2.Zero) + new Vector2(margin.Left, margin.Bottom) - margin.Total * pivot;
+        position = Read(node, "Position", Vector2.Zero)
+            + new Vector2(margin.Left, margin.Bottom) - margin.Total * pivot;
         scale = Read(node, "Scale", Vector2.One);
         rotation = Read(node, "Rotation", 0f);
         active = Read(node, "Active", true);

@@ -29,6 +29,7 @@ internal sealed class StyleSheet
         var styled = fields.Where(field => field.Name == "Style").SelectMany(field => field.Value
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .SelectMany(name => styles.GetValueOrDefault(name) ?? throw field.Mistake($"there is no style {name}.")));
-        return [.. styled.Concat(fields.Where(field => field.Name != "Style")).Reverse().DistinctBy(f => f.Name).Reverse()];
+        var own = fields.Where(field => field.Name != "Style");
+        return [.. styled.Concat(own).Reverse().DistinctBy(field => field.Name).Reverse()];
     }
 }

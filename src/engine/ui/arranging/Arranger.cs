@@ -28,7 +28,11 @@ public static class Arranger
     {
         var size = item.Size;
         if (item.TryGet<PreferredSize>() is { } preferred)
-            size = new Vector2(preferred.Width > 0 ? preferred.Width : size.X, preferred.Height > 0 ? preferred.Height : size.Y);
+        {
+            size.X = preferred.Width > 0 ? preferred.Width : size.X;
+            size.Y = preferred.Height > 0 ? preferred.Height : size.Y;
+        }
+
         size.X = dictatedWidth ?? size.X;
         if (item.TryGet<SizeFitter>() is not { Enabled: true } fitter)
             return size;

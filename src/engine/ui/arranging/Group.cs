@@ -25,6 +25,7 @@ public abstract class Group : Component
     {
         child.AnchorMin = child.AnchorMax = new Vector2(0, 1);
         child.SizeOffset = size;
-        child.AnchoredPosition = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - size.Y) + size * child.Pivot;
+        child.AnchoredPosition = new Vector2(Padding.Left + corner.X, -Padding.Top - corner.Y - size.Y)
+            + size * child.Pivot;
     }
 }

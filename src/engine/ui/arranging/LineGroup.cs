@@ -52,5 +52,6 @@ public abstract class LineGroup(int axis) : Group
         }
     }
 
-    private Vector2 SizeOf(SceneObject child, float width) => Arranger.SizeOf(child, Stretch && axis == 1 ? width : null);
+    private Vector2 SizeOf(SceneObject child, float width) =>
+        Arranger.SizeOf(child, Stretch && axis == 1 ? width : null);
 }

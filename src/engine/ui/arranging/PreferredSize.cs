@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>The size that an object asks of a row, a column or a fitter, whatever size it has now. 0 asks nothing.</summary>
+/// <summary>
+/// The size that an object asks of a row, a column or a fitter, whatever size it has now. 0 asks nothing.
+/// </summary>
 public sealed class PreferredSize : Component
 {
     public float Width { get; set; }

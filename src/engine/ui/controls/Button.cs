@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Takes the clicks on its object and descendants. It swells under the pointer and gives way to a press.</summary>
+/// <summary>
+/// Takes the clicks on its object and descendants. It swells under the pointer and gives way to a press.
+/// </summary>
 public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHandler
 {
     private const float HoverGrowth = 6;
@@ -9,7 +11,9 @@ public sealed class Button : Component, IClickHandler, IPressHandler, IHoverHand
     private bool hovered;
     private bool pressed;
 
-    /// <summary>The listeners run in the order in which they were added; one that fails does not stop the next.</summary>
+    /// <summary>
+    /// The listeners run in the order in which they were added; one that fails does not stop the next.
+    /// </summary>
     public event Action? Clicked;
 
     /// <summary>A button that is not interactable still keeps clicks from what lies behind it.</summary>

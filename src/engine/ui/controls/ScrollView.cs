@@ -1,6 +1,8 @@
 namespace LastSeen.Engine;
 
-/// <summary>Moves its content along one axis inside the content's parent, by drag, inertia, wheel or scroll bar.</summary>
+/// <summary>
+/// Moves its content along one axis inside the content's parent, by drag, inertia, wheel or scroll bar.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float Friction = 0.95f;

@@ -10,6 +10,12 @@ public sealed partial class SdkFuc
 {
     private const long SelfTestPlayedSeconds = 15475554444;
 
+    /// <summary>Whether the substitute client stands in for the platform. The game always has the real one.</summary>
+    public static bool IsEditor => false;
+
+    /// <summary>Runs once, when the facade's object has been made. No platform needs anything at that moment.</summary>
+    public static void Initialize() { }
+
     public static void LogEvent(SdkEventName eventId, IReadOnlyDictionary<string, string> label) =>
         LogEvent(eventId.ToString(), label);
 

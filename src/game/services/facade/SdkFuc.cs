@@ -15,9 +15,10 @@ public sealed partial class SdkFuc : Component
     private Action<int, string?>? callBack_Load;
     private bool subscribed;
 
-    public static bool Initialized => Stage.Latest<SdkFuc>() is not null;
+    /// <summary>Whether the facade's object exists.</summary>
+    public static bool Initialized => Stage.Single<Holder>().instance is not null;
 
-    private static SdkFuc Instance => Stage.Latest<SdkFuc>() ?? new SceneObject("Sdk").Add<SdkFuc>();
+    private static SdkFuc Instance => Stage.Single<Holder>().Get();
 
     /// <summary>Starts the platform and listens to its notices. A second call does nothing.</summary>
     public static void Init()
@@ -72,5 +73,27 @@ public sealed partial class SdkFuc : Component
         receiver.MloadGameEvent += MloadGameEvent;
         receiver.MsaveGameEvent += MsaveGameEvent;
         receiver.MloginGameEvent += MloginGameEvent;
+    }
+
+    /// <summary>The run's one facade, made on first use.</summary>
+    private sealed class Holder
+    {
+        private readonly Lock lockObj = new();
+
+        public SdkFuc? instance { get; private set; }
+
+        public SdkFuc Get()
+        {
+            lock (lockObj)
+            {
+                if (instance is null)
+                {
+                    instance = new SceneObject("Sdk").Add<SdkFuc>();
+                    Initialize();
+                }
+
+                return instance;
+            }
+        }
     }
 }
