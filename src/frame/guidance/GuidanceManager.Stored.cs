@@ -21,6 +21,9 @@ public sealed partial class GuidanceManager
     public void SetGuidanceMode(EnumGuidType guid, bool value)
     {
         Log.Warning($"SetGuidanceMode called,马上要设置数据了,sectionName={value},guid={guid}");
+        // A guide that is to be done after all has steps that were registered as finished, and would show nothing.
+        if (!value && !GetGuidanceMode(guid))
+            dataList.GetValueOrDefault(guid)?.ForEach(step => step.Finished = false);
         KeyValueStore.SetInt(CompletionKey((int)guid), value ? 1 : 0);
     }
 

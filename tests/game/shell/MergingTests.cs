@@ -149,6 +149,17 @@ public class MergingTests
     }
 
     [Fact]
+    public void A_record_from_before_the_first_tutorial_ended_has_it_shown_again()
+    {
+        var unfinished = new PlayerDataInfo { Name = "Ann", NameInput = true };
+        using var player = new Setup().Returning().WithCloudSave(unfinished).Launched();
+
+        player.FollowsOverlay();
+
+        Assert.True(Panels.IsPooled(EnumScene.MOBILEPHONE));
+    }
+
+    [Fact]
     public void A_cloud_save_spares_a_new_machine_the_first_tutorial()
     {
         using var player = new Player(new Setup().WithCloudSave(Record("cloud", [605, 1])));

@@ -87,7 +87,8 @@ public class SavingTests
     [Theory]
     [InlineData("""
         "PlotId":null,"BestID":null,"KeyWordsNum":null,"AllID":null,"myClothesList":null,"myFile":null,"myMessage":null,
-        "myHomePage":null,"mySearchKey":null,"CheckpointUnlock":null,"PlayerAdClothes":null,"EvidenceTipsList":null
+        "myHomePage":null,"mySearchKey":null,"CheckpointUnlock":null,"PlayerAdClothes":null,"EvidenceTipsList":null,
+        "Strength":-5
         """)]
     [InlineData("""
         "PlotId":[null],"BestID":[null],"KeyWordsNum":[null],"myFile":[null,{"AllPlayerFav":null}],

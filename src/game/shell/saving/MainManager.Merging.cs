@@ -9,10 +9,9 @@ public sealed partial class MainManager
         local.Exists(here => !cloud.Exists(there => there.plotID == here.plotID && there.BestID >= here.BestID));
 
     /// <summary>Merges a record from the cloud with the local copy. The one that is further along wins.</summary>
-    public PlayerDataInfo MyData(PlayerDataInfo cloud) => Merge(LocalRecord(), cloud);
-
-    private static PlayerDataInfo Merge(PlayerDataInfo local, PlayerDataInfo cloud)
+    public PlayerDataInfo MyData(PlayerDataInfo cloud, PlayerDataInfo? local = null)
     {
+        local ??= LocalRecord();
         var (winner, loser) = MyBestID(local.BestID, cloud.BestID) ? (local, cloud) : (cloud, local);
 
         // What the player has paid for survives from both sides.
@@ -34,6 +33,6 @@ public sealed partial class MainManager
             return local;
 
         lineage.Add(cloudText);
-        return Merge(local, cloud);
+        return MyData(cloud, local);
     }
 }

@@ -24,10 +24,18 @@ public static class SaveText
 
     public static string Write(PlayerDataInfo record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>Reads a record in which, at any depth, no list is absent and none has an absent entry.</summary>
+    /// <summary>
+    /// Reads a record in which, at any depth, no list is absent and none has an absent entry, and whose energy is not
+    /// below 0.
+    /// </summary>
     /// <exception cref="JsonException">The text is no save record.</exception>
-    public static PlayerDataInfo Read(string text) =>
-        JsonSerializer.Deserialize<PlayerDataInfo>(text, Format) ?? throw new JsonException("The save is null.");
+    public static PlayerDataInfo Read(string text)
+    {
+        var record = JsonSerializer.Deserialize<PlayerDataInfo>(text, Format)
+            ?? throw new JsonException("The save is null.");
+        record.Strength = Math.Max(0, record.Strength);
+        return record;
+    }
 
     private static void ReadListsWhole(JsonTypeInfo record)
     {
