@@ -40,8 +40,10 @@ internal static class Screens
     {
         using var viewer = new Viewer(window, new Setup().Returning());
         viewer.Player.OpensWardrobe().ChoosesAppearance().Taps("CameraButton").WaitsOutFade().Taps("ChangeClothesButton");
-        while (SaveGame.Record.AllClothesDataList.Count < SaveGame.Record.ClothesSaveNum)
-            viewer.Player.Taps("Save outfit").Waits(1);
+        var slots = viewer.Player.Waits(1).Stage.Root.Find("ChangeClothesContent");
+        foreach (var slot in slots.Children.Take(3).ToList())
+            viewer.Player.Taps(slot).Waits(1);
+        viewer.Player.WaitsUntil(() => SaveGame.Record.AllClothesDataList.Count == 3);
 
         var saves = Enumerable.Range(0, 30).Select(_ =>
         {
