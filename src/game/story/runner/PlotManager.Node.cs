@@ -112,17 +112,17 @@ public sealed partial class PlotManager
         {
             case SpecialNode.FirstHitGame or SpecialNode.SecondHitGame:
                 Story.isChoices = false;
-                Panels.Open(EnumScene.ATTACKNPC);
+                OpenGame(() => Panels.Open(EnumScene.ATTACKNPC));
                 break;
             case SpecialNode.Diary:
                 pending = Pending.Diary;
                 break;
             case SpecialNode.Dresser:
                 Story.isChoices = false;
-                Fade.Through(() => Panels.Open(EnumScene.DRESSER));
+                OpenGame(() => Fade.Through(OpenDresser));
                 break;
             case SpecialNode.Doll:
-                Panels.Open(EnumScene.DOLL);
+                OpenGame(() => Panels.Open(EnumScene.DOLL));
                 Story.isChoices = true;
                 break;
             case SpecialNode.Jigsaw:
@@ -133,5 +133,26 @@ public sealed partial class PlotManager
         }
 
         return true;
+    }
+
+    /// <summary>A chapter that resumes on a game's node pans across its place first, and the game waits for that.</summary>
+    private void OpenGame(Action open)
+    {
+        if (plotPanelView.IsPanning)
+            StartStep(nameof(OpenGame), AfterPan());
+        else
+            open();
+
+        IEnumerable<Wait> AfterPan()
+        {
+            yield return Wait.Until(() => !plotPanelView.IsPanning);
+            open();
+        }
+    }
+
+    private void OpenDresser()
+    {
+        if (Exists && Story.ID == SpecialNode.Dresser)
+            Panels.Open(EnumScene.DRESSER);
     }
 }

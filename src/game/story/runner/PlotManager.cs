@@ -58,6 +58,8 @@ public sealed partial class PlotManager : Component, IClickHandler
         SettleGrant(show: false);
         pending = Pending.Nothing;
         MaskID = 0;
+        StopStep(nameof(OpenGame));
+        StoryGames.Abandon();
         DropChoices();
         Story.isChoices = true;
     }
@@ -108,6 +110,7 @@ public sealed partial class PlotManager : Component, IClickHandler
 
     protected override void OnDestroyed()
     {
+        StoryGames.Abandon();
         modelParent.DestroyNow();
         PlotEnd();
         SaveGame.Write();

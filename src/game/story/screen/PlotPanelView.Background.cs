@@ -119,7 +119,7 @@ public sealed partial class PlotPanelView
     }
 
     /// <summary>Puts away, or brings back, everything of the story that would stand before the background.</summary>
-    private void ShowStory(bool shown)
+    public void ShowStory(bool shown)
     {
         var amount = shown ? 1 : 0;
         Object.Scale = new Vector2(amount);
