@@ -19,6 +19,9 @@ public static class Dialogs
 
     /// <summary>Tells the player something, with one button.</summary>
     public static void Notice(string message, Action? onClosed = null, int okText = TextId.Ok) =>
-        DialogBoxManager.Instance.ShowDialog(
-            EnumDialogResut.OK, "", message, Texts.Get(okText), callBack: _ => onClosed?.Invoke());
+        Tell(message, onClosed, Texts.Get(okText));
+
+    /// <summary>A notice whose button reads the same in every language.</summary>
+    public static void Tell(string message, Action? onClosed = null, string button = "OK") =>
+        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", message, button, callBack: _ => onClosed?.Invoke());
 }

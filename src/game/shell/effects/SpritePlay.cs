@@ -9,6 +9,8 @@ public sealed class SpritePlay : Component
     public Image? image;
     public List<Picture> animationSprites = [];
 
+    public event Action? Finished;
+
     public int AnimationAmount => animationSprites.Count;
 
     public void PlayAnimation()
@@ -29,5 +31,6 @@ public sealed class SpritePlay : Component
 
         Panels.Close(EnumScene.STRENGTHREDUCE);
         Panels.Close(EnumScene.FRACTUREPANEL);
+        Finished?.Invoke();
     }
 }

@@ -32,8 +32,7 @@ public sealed partial class MainPanelView
     public void ShopBtnClick()
     {
         AudioManager.Instance.ButtonAudioClip();
-        Panels.DropIn(EnumScene.SHOP, "PanelContent");
-        ShopPanelView.Instance?.SetIndex(0);
+        ShopPanelView.DropIn();
     }
 
     public void OpenReload()

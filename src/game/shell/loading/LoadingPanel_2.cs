@@ -12,9 +12,14 @@ public sealed class LoadingPanel_2 : Component
 
     public int TextID { get; private set; }
 
-    /// <summary>Says that the network has failed.</summary>
-    public void SetText() => TipsText.Value = Device.ByLanguage(
+    public static string NetworkTrouble => Device.ByLanguage(
         "The network environment is unstable, please check the network......", "您的網絡環境不穩定，請檢查網絡。。。");
+
+    /// <summary>Says that the network has failed.</summary>
+    public void SetText() => TipsText.Value = NetworkTrouble;
+
+    /// <summary>Dims what lies below and keeps taps from it, for a wait in the middle of the game.</summary>
+    public void CoverScreen() => Object.Find("Scrim").Active = true;
 
     public void SetID(int id) => TextID = id;
 

@@ -3,6 +3,8 @@ namespace LastSeen.Game;
 /// <summary>The everyday uses of the panel pool.</summary>
 public static class Panels
 {
+    private const float LiftSeconds = 0.5f;
+
     private static UIManage Pool => UIManage.GetIstance();
 
     /// <summary>Opens a panel and returns it; null when the identifier is not registered.</summary>
@@ -21,6 +23,21 @@ public static class Panels
     {
         if (Open(id)?.TryFind(element) is { } content)
             AnimeManager.GetInstance().SliderObjectToDown(content);
+    }
+
+    /// <summary>The way back: the element rises off the screen, the panel is destroyed, and the rest follows.</summary>
+    public static void LiftOut(EnumScene id, string element, Action? then = null)
+    {
+        if (Find(id)?.TryFind(element) is not { } content)
+            return;
+
+        // It may still be dropping in.
+        content.StopTweens();
+        content.MoveAnchored(new Vector2(0, content.AnchoredPosition.Y + Screen.Height), LiftSeconds).OnComplete(() =>
+        {
+            Close(id);
+            then?.Invoke();
+        });
     }
 
     /// <summary>Destroys the panel, if it is pooled.</summary>

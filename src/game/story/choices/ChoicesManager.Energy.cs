@@ -47,15 +47,9 @@ public sealed partial class ChoicesManager
             Panels.Open(EnumScene.SIGNTIPS);
             KeyValueStore.SetInt(TipShownKey, 1);
         }
-        else if (SignInManerger.Instance.isSign)
-        {
-            Panels.DropIn(EnumScene.SHOP, "PanelContent");
-            Panels.Find<ShopPanelView>(EnumScene.SHOP)?.SetIndex(0);
-        }
         else
         {
-            Panels.Open<SignInPanelView>(EnumScene.SIGNIN)?.PlotMode = true;
-            SignInManerger.Instance.isSign = true;
+            SignTips.LeadToEnergy();
         }
     }
 

@@ -23,7 +23,8 @@ public sealed partial class PlotPanelView
 
     private static int EvidenceCount => CheckpointManager.Instance.GetData(Story.CurrentPlotID)?.evidenceNum ?? 0;
 
-    private static List<KeyWordsInfo> Found => Story.KeyNums.FindAll(found => found.PlotID == Story.CurrentPlotID);
+    private static List<KeyWordsInfo> Found =>
+        Story.KeyNums.FindAll(evidence => evidence.PlotID == Story.CurrentPlotID && evidence.KeyWords != "");
 
     /// <summary>Refreshes the bar and brings it in, for three seconds, or takes it out.</summary>
     public void Progress()

@@ -2,8 +2,6 @@ namespace LastSeen.Game;
 
 public sealed partial class ClothesItem
 {
-    private const int ShopItemsPage = 0;
-
     private static UmengManager Statistics => UmengManager.Instance;
 
     private void OfferForAdvert() => Dialogs.Confirm(Texts.Get(TextId.Wardrobe.AdvertQuestion), onOk: () =>
@@ -65,7 +63,6 @@ public sealed partial class ClothesItem
     private static void SendToShop()
     {
         Tell(Texts.Get(TextId.Wardrobe.TooLittleEnergy));
-        Panels.DropIn(EnumScene.SHOP, "PanelContent");
-        Panels.Find<ShopPanelView>(EnumScene.SHOP)?.SetIndex(ShopItemsPage);
+        ShopPanelView.DropIn();
     }
 }

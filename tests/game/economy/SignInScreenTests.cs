@@ -1,0 +1,104 @@
+using LastSeen.Game;
+
+namespace LastSeen.Tests;
+
+public sealed class SignInScreenTests
+{
+    private const string AlreadyClaimed = "already yours";
+
+    [Fact]
+    public void A_week_of_visits_pays_each_day_once_and_then_starts_again()
+    {
+        using var player = Unclaimed(daysClaimed: 0).Launched();
+        var total = 0;
+        foreach (var (day, reward) in new[] { 30, 30, 30, 30, 30, 30, 100, 30 }.Index())
+        {
+            player.Sees("Day7").Waits(1);
+            if (day == 3)
+                player.Screenshots("signin");
+            player.Hammers("ReceiveButton", seconds: 1.4f).Sees($"X{reward}");
+
+            Assert.Equal((total += reward, day % 7 + 1), (Energy.Amount, SignInManerger.Instance.signNum));
+            Assert.False(Panels.IsPooled(EnumScene.SHOP));
+            player.Date = player.Date.AddDays(1);
+            player.Restarts().FinishesLoading();
+        }
+    }
+
+    [Theory]
+    [InlineData(12, 0, false, 30)]
+    [InlineData(12, 6, true, 100)]
+    [InlineData(3, 0, true, 30)]
+    [InlineData(3, 6, false, 100)]
+    public void A_run_pays_a_day_twice_at_most_whatever_the_hour_and_the_order(int hour, int claimed, bool plainFirst, int reward)
+    {
+        using var player = Unclaimed(claimed, new Setup { Date = new DateTime(2026, 11, 10, hour, 0, 0) }).Launched();
+        if (plainFirst)
+        {
+            player.SignsIn().Taps("SignInButton").SignsIn().Sees(AlreadyClaimed).Taps("SignInButton");
+            Assert.Equal(reward, Energy.Amount);
+        }
+
+        player.Taps("DoubleReceiveButton").Taps("Yes").SitsThrough().WaitsUntilClosed(EnumScene.SIGNIN);
+        foreach (var button in new[] { "DoubleReceiveButton", "ReceiveButton" })
+            player.Waits(3).Taps("SignInButton").Taps(button).Sees(AlreadyClaimed);
+
+        Assert.Equal((2 * reward, claimed + 1), (Energy.Amount, SignInManerger.Instance.signNum));
+        Assert.Equal("AD_DoubleStrength click_AD click_ADSuccess", player.EconomyEvents());
+    }
+
+    [Theory]
+    [InlineData(Advert.ClosedEarly)]
+    [InlineData(Advert.Fails)]
+    public void A_missed_advertisement_leaves_the_day_to_be_claimed(Advert advert)
+    {
+        using var player = Unclaimed(0, new Setup { Offline = advert == Advert.Fails }).Launched();
+
+        player.Taps("DoubleReceiveButton").Taps("Yes").SitsThrough(advert).Sees("unstable").Taps("OkButton").SignsIn();
+
+        Assert.Equal(30, Energy.Amount);
+        Assert.Equal("AD_DoubleStrength click_AD click_ADFail", player.EconomyEvents());
+    }
+
+    [Fact]
+    public void The_shops_clothes_follow_a_sign_in_that_was_not_offered_once()
+    {
+        using var player = new Setup().Returning().Launched();
+        SignInManerger.Instance.isSign = false;
+
+        player.Taps("SignInButton").SignsIn().Sees("wardrobe's mall").Taps("CloseButton").Taps("SignInButton").SignsIn();
+
+        Assert.False(Panels.IsPooled(EnumScene.SHOP));
+    }
+
+    [Theory]
+    [InlineData(true, EnumScene.SHOP, "CloseButton")]
+    [InlineData(false, EnumScene.SIGNIN, "ReceiveButton")]
+    public void The_reminder_leads_to_energy_and_back_to_the_question(bool offered, EnumScene panel, string wayOut)
+    {
+        using var player = Script.Play(
+            Script.MainStory, save => save.Strength = 9,
+            Script.Line(11, "21,22", node => node.RequiredIds = "21,22"),
+            Script.Line(21, "30", node => node.CostStrength = 1), Script.Line(22, "30"), Script.Line(30, "999"));
+        SignInManerger.Instance.isSign = offered;
+
+        player.ReadsToOptions().Taps("Line 21.").Sees("Running on empty").Screenshots("energy-reminder");
+        player.Taps("OKButton").Taps(wayOut).WaitsUntilClosed(panel);
+        Energy.Add(1);
+        player.Taps("Line 21.").Waits(0.2f).Screenshots("energy-spent");
+
+        Assert.Equal(0, Energy.Amount);
+        Assert.NotNull(Stage.Live<StrengthReduce>());
+        player.WaitsUntil(() => Stage.Live<StrengthReduce>() is null, seconds: 1).Sees("Line 30.");
+    }
+
+    /// <summary>A player without energy whose last claim was yesterday.</summary>
+    private static Setup Unclaimed(int daysClaimed, Setup? setup = null)
+    {
+        setup ??= new Setup();
+        var yesterday = (long)(setup.Date.AddDays(-1) - DateTime.UnixEpoch).TotalSeconds;
+        return setup.Returning(save => save.Strength = 0)
+            .WithStored(SignInManerger.signString, $"{yesterday}")
+            .WithStored(SignInManerger.signNumString, $"{daysClaimed}");
+    }
+}
