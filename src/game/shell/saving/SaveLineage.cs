@@ -9,7 +9,7 @@ namespace LastSeen.Game;
 /// </summary>
 internal sealed class SaveLineage
 {
-    /// <summary>Holds the fingerprints of the local copy, of the cloud's last answer and of the latest uploads.</summary>
+    /// <summary>Holds the fingerprints of the local copy, the cloud's last answer and the latest uploads.</summary>
     private const string Key = MainManager.DataPath + "_lineage";
 
     /// <summary>Nothing confirms an upload, so after a crash the slot may hold any of the latest ones.</summary>
@@ -21,7 +21,7 @@ internal sealed class SaveLineage
 
     public bool Includes(string cloudText) => uploads.Append(answer).Contains(Fingerprint(cloudText));
 
-    /// <summary>The cloud's text has been merged in. That counts in later runs once the result has been saved.</summary>
+    /// <summary>The cloud's text has been merged in. Later runs know that once the result is saved.</summary>
     public void Add(string cloudText) => answer = Fingerprint(cloudText);
 
     /// <summary>A local copy that was damaged, removed or replaced since it was saved descends from nothing.</summary>
