@@ -67,13 +67,19 @@ public sealed class ChatTests
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Chinese)]
-    public void The_chat_with_Eros_leads_through_the_wardrobe_back_to_the_story(Language language)
+    public void Eros_blocks_a_wrong_reply_and_a_second_try_leads_through_the_wardrobe(Language language)
     {
         using var player = new Setup { Language = language }.Returning().Launched().StartsChapter(603);
         var announcement = SummaryManager.Instance.GetDatas().Where(node => node.MsgFinishedToId != "").ElementAt(1);
         var replies = new Queue<int>([3, 1, 2]);
 
-        player.StartsChapter(603, announcement.Id).OpensNewMessage().ChatsToTheEnd(replies.Dequeue);
+        player.StartsChapter(603, announcement.Id).ReadsUntil(EnumScene.MOBILETIPS).Waits(1).Screenshots("notice");
+        player.OpensNewMessage().ChatsToTheEnd().Taps("OkButton").WaitsUntil(() => MobilePanelView.Instance is null);
+        Assert.True(State.msgCharacterInfo.isBlackList);
+
+        player.Restarts().FinishesLoading().StartsChapter(603, announcement.Id);
+        player.OpensNewMessage().ChatsToTheEnd(replies.Dequeue);
+        Assert.False(State.msgCharacterInfo.isBlackList);
         player.ChoosesAppearance().DressesForGoal().GoesOut().WaitsForStory();
 
         Assert.True(SummaryManager.Instance.ID > announcement.Id);
@@ -85,7 +91,8 @@ public sealed class ChatTests
     {
         using var player = Opened(Question).Replies(1).PutsPhoneAway();
 
-        player.OpensNewMessage().ChatsToTheEnd().Sees("Back to the story");
+        player.ReadsUntil(EnumScene.MOBILETIPS).Sees("Mei Bao").Taps("Tap to read");
+        player.ChatsToTheEnd().Sees("Back to the story");
 
         Assert.Equal([1, 2, 4], History);
     }

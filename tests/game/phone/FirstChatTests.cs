@@ -42,13 +42,14 @@ public sealed class FirstChatTests
             player.FollowsOverlay();
 
         if (crash)
-            player.Crashes().GivesName("Ann");
+            player.Crashes().FinishesLoading();
         else
             player.Restarts().FinishesLoading();
         foreach (var _ in Taps)
             player.FollowsOverlay();
 
         ArrivesInTheFirstCase(player);
+        Assert.Equal("Ann", SaveGame.Record.Name);
         var history = MessageManager.Instance.msgCharacterInfos.Single().plotMsgInfos.Select(line => line.ID).ToList();
         Assert.Equal(Enumerable.Range(MessageManager.FirstThread, history.Count), history);
     }

@@ -1,5 +1,7 @@
 using System.Reflection;
+using ClientFrame.Enums;
 using LastSeen.Game;
+using GuidanceManager = ClientFrame.Managers.GuidanceManager;
 
 namespace LastSeen.Tests;
 
@@ -75,6 +77,42 @@ public sealed class PhoneTests
         Assert.False(Panels.IsPooled(EnumScene.MOBILEPHONE) || Panels.IsPooled(EnumScene.HOMEPAGE));
 
         static string NameOf(int chapter) => CheckpointManager.Instance.GetData(chapter)!.Name;
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void Every_contact_of_the_game_is_listed_under_a_whole_name_of_its_own(Language language)
+    {
+        using var player = new Setup { Language = language }.Returning().Launched();
+        var people = PlotMsgManager.Instance.GetDatas().Where(row => !row.IsReply).DistinctBy(row => row.CharacterID);
+        foreach (var row in people)
+        {
+            Chats.State.PlotReCheck();
+            Chats.State.SetMsgID(row.Id);
+        }
+
+        player.OpensPhone().TurnsPage("MessageButton").Screenshots("contacts");
+
+        var entries = MessagePanelView.Instance!.ParentContent.Children;
+        var listed = entries.Select(entry => entry.Find<Text>("PersonFileName").Value);
+        Assert.Equal(people.Select(row => row.Speaker).Order(), listed.Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void The_Stories_tutorial_when_switched_on_leads_into_a_case(Language language)
+    {
+        using var player = new Setup { Language = language }.Returning().Launched().ReachesHome();
+        GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.STORYPLAY, false);
+        GuidanceManager.Instance.BeginGuid(MainPanelView.Section, EnumGuidType.STORYPLAY);
+
+        foreach (var tap in new[] { "phone", "app", "case", "start" })
+            player.Waits(2).Screenshots($"stories-tutorial-{tap}").FollowsOverlay();
+
+        player.WaitsForStory();
+        Assert.Null(Stage.Live<Spotlight>());
     }
 
     [Fact]

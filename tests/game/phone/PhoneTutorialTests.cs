@@ -41,11 +41,19 @@ public sealed class PhoneTutorialTests
             }
 
             player.WaitsUntil(() => Stage.Live<Spotlight>()?.Target is not null).Waits(1.5f);
+            StaysPutUnderAFidgetingHand(player, Stage.Require<Spotlight>().Target!);
             player.Screenshots($"tutorial-{at}-{taps}").FollowsOverlay();
         }
 
         player.Waits(1).WaitsForStory();
         Assert.Null(Stage.Live<Spotlight>());
         return taps;
+    }
+
+    private static void StaysPutUnderAFidgetingHand(Player player, SceneObject lit)
+    {
+        var place = lit.ScreenBounds;
+        player.Drags(place.Centre, place.Centre - new Vector2(500, 0)).Scrolls(place.Centre, notches: -3).Waits(1);
+        Assert.Equal(place, lit.ScreenBounds);
     }
 }

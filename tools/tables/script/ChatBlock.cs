@@ -41,7 +41,7 @@ internal sealed class ChatBlock : ConversationBlock
             return;
         }
 
-        Fill(message, line.Rest, contact.Name, contact.Head);
+        Fill(message, line.Rest, contact.Name.Map(Unbroken), contact.Head);
         if (line.FirstWord == ">")
             MakeThought(message);
         else if (line.FirstWord == "--")
@@ -57,6 +57,9 @@ internal sealed class ChatBlock : ConversationBlock
         var number = Offering[0][Next].English.Split(',').Length;
         FillReply(option, label, number <= MostReplies ? number : throw label.Mistake("Three replies are the most."));
     }
+
+    // The contact list shows a name up to its first blank, so a name's words are joined by no-break spaces.
+    private static string Unbroken(string name) => name.Replace(' ', '\u00A0');
 
     private static void MakeThought(TableRow message)
     {

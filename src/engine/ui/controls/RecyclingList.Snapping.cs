@@ -36,12 +36,12 @@ public sealed partial class RecyclingList
         DragEnded?.Invoke();
     }
 
-    public override void OnWheel(PointerEvent pointer)
+    protected override void Turn(float notches)
     {
         if (Snaps)
-            SnapTarget = NearestIndex + Math.Sign(pointer.Delta.X - pointer.Delta.Y);
+            SnapTarget = NearestIndex + Math.Sign(notches);
         else
-            base.OnWheel(pointer);
+            base.Turn(notches);
     }
 
     protected override void Glide()

@@ -22,6 +22,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public ScrollBar? Bar { get; set; }
 
+    /// <summary>Takes neither drags nor the wheel. Code can still move the content.</summary>
+    public bool Locked { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the content is scrolled from its left or top end.</summary>
@@ -45,7 +48,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>The way that the content moves as the offset grows.</summary>
     private Vector2 Direction => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
 
-    public bool WantsDrag(PointerEvent pointer) => Horizontal == Math.Abs(pointer.Delta.X) > Math.Abs(pointer.Delta.Y);
+    public bool WantsDrag(PointerEvent pointer) =>
+        !Locked && Horizontal == Math.Abs(pointer.Delta.X) > Math.Abs(pointer.Delta.Y);
 
     public virtual void OnDragBegin(PointerEvent pointer) => (IsDragging, Speed) = (true, 0);
 
@@ -58,7 +62,14 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public virtual void OnDragEnd(PointerEvent pointer) => IsDragging = false;
 
-    public virtual void OnWheel(PointerEvent pointer) => Speed += (pointer.Delta.X - pointer.Delta.Y) * WheelPush;
+    public void OnWheel(PointerEvent pointer)
+    {
+        if (!Locked)
+            Turn(pointer.Delta.X - pointer.Delta.Y);
+    }
+
+    /// <summary>Answers the wheel; positive notches lead towards the end.</summary>
+    protected virtual void Turn(float notches) => Speed += notches * WheelPush;
 
     protected override void OnCreated()
     {

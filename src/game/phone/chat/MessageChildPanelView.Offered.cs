@@ -15,11 +15,15 @@ public sealed partial class MessageChildPanelView
     public IEnumerable<Wait> InitNPCSpeek(string[] str)
     {
         yield return Wait.Seconds(SpeechInterval);
+        var depth = ChatContent.Size.Y;
         foreach (var words in str)
         {
             var bubble = Layout.Create("Prefabs/NpcMessage", ChatContent).Get<MessageBox>();
             bubble.SetData(new ChatMessage { PersonID = ChatLineKind.Contact, SrtMsg = words }, -1);
             bubble.TouXiang.Picture = NpcSprite ?? bubble.TouXiang.Picture;
+            bubble.Object.AnchoredPosition = new Vector2(0, -depth);
+            depth += bubble.Object.Size.Y;
+            ChatContent.Size = ChatContent.Size with { Y = depth };
             bubble.ChatMsgBg.Scale = Vector2.Zero;
             yield return Wait.Seconds(SpeechInterval);
             AnimeManager.GetInstance().PlayerSendMessage(bubble.ChatMsgBg);

@@ -23,8 +23,9 @@ public sealed partial class UIManage
     public void ShowPanelNew(
         string PanelName, string? ScriptName, int Layer, OpenEnd? CallBack = null, Animetion? animetion = null)
     {
-        var isNew = !PanelGbDic.TryGetValue(PanelName, out var panel);
-        panel ??= CreateNamed(PanelName, Layer);
+        // A page of the phone is destroyed with the phone, and its name stays behind.
+        var held = PanelGbDic.GetValueOrDefault(PanelName) is { Exists: true } alive ? alive : null;
+        var (isNew, panel) = (held is null, held ?? CreateNamed(PanelName, Layer));
         if (!isNew || Layer != PhoneLayer)
             Place(panel, animetion);
         if (isNew && ScriptName is not null)

@@ -11,9 +11,17 @@ public sealed partial class UIManage
             return;
 
         phone.SetSelfDown();
-        foreach (var page in new[] { "MessagePanel", "Message_2Panel" })
-            ShowPanelNew(page, ScriptName: null, PhoneLayer, () => phone.SlideToLeftInitUI(page, null));
+        // The phone closes itself and its pages through the pool, so they are entered there too.
+        PanelPool.TryAdd(EnumScene.MOBILEPHONE, phone.Object);
+        Push("MessagePanel", EnumScene.MESSAGE);
+        Push("Message_2Panel", EnumScene.MESSAGE_2);
         Raise(phone);
+
+        void Push(string name, EnumScene page)
+        {
+            ShowPanelNew(name, ScriptName: null, PhoneLayer, () => phone.SlideToLeftInitUI(name, null));
+            PanelPool.TryAdd(page, PanelGbDic[name]);
+        }
     }
 
     /// <summary>For debugging: brings the story screen and its characters back to their full size.</summary>

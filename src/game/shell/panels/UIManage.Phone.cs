@@ -7,6 +7,9 @@ public sealed partial class UIManage
     private const string NotificationLabel = "    <size=24>New Message</size>           <size=16>Now</size>";
     private const float NotificationTilt = 330;
 
+    /// <summary>Brings the phone close enough for the banner's small print to be read.</summary>
+    private const float LockedPhoneZoom = 1.3f;
+
     private static readonly Vector2 LockedPhoneSize = new(527, 1073);
     private static readonly Vector2 LockedPhoneStart = new(872, -228);
     private static readonly Vector2 BannerSize = new(450, 101);
@@ -41,6 +44,7 @@ public sealed partial class UIManage
         void Announce(DialogBoxPanal box)
         {
             DressAsLockedPhone(box);
+            LockScreen.AddTo(box, PlotMsgManager.Instance.FirstContactLine(MessageID));
             if (MessageID != 0)
             {
                 var chat = MessageManager.Instance;
@@ -70,6 +74,7 @@ public sealed partial class UIManage
 
         var frame = box.Object.Find("AnimeFrame");
         (frame.LocalPosition, frame.Rotation) = (LockedPhoneStart, NotificationTilt);
+        frame.Scale = new Vector2(LockedPhoneZoom);
         AnimeManager.GetInstance().SliderPanelToCenter(frame);
         AnimeManager.GetInstance().RotateToCenter(frame);
 

@@ -39,6 +39,7 @@ public sealed class Spotlight : Component
     public SceneObject hand = null!;
 
     private bool shown;
+    private ScrollView? lockedList;
 
     public enum CardSide
     {
@@ -56,6 +57,7 @@ public sealed class Spotlight : Component
             Object.MoveToFront();
 
         Target = FirstOnScreen(after) is null ? FirstOnScreen(targets) : null;
+        LockListAround(Target);
         var area = Target is null ? new Rect(Screen.Bounds.Min, Vector2.Zero) : ControlPath.VisibleArea(Target);
         (hole.WorldPosition, hole.Size) = (area.Centre, area.Size);
         (frame.WorldPosition, frame.Size) = (area.Centre, area.Size);
@@ -64,6 +66,18 @@ public sealed class Spotlight : Component
             PlaceCardAlone();
         else
             PlaceCardBeside(area);
+    }
+
+    protected override void OnDisabled() => LockListAround(null);
+
+    /// <summary>A control that was scrolled out of view could not be brought back through the overlay.</summary>
+    private void LockListAround(SceneObject? control)
+    {
+        lockedList?.Locked = false;
+        lockedList = null;
+        for (var above = control?.Parent; above is not null && lockedList is null; above = above.Parent)
+            lockedList = above.TryGet<ScrollView>();
+        lockedList?.Locked = true;
     }
 
     private SceneObject? FirstOnScreen(string[] paths) =>

@@ -41,6 +41,8 @@ public sealed class InPutNameView : Component
         AnimeManager.GetInstance().SliderPanelToRight(Object);
         SummaryManager.Instance.isChoices = true;
         (SaveGame.Record.NameInput, SaveGame.Record.Name) = (true, playerName);
+        // The next save point is minutes away, and a crash before it must not ask for the name again.
+        SaveGame.Write();
         MainPanelView.Instance?.LoadPanel.Active = false;
         MainManager.Instance.PlayBackgound(true);
         if (MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE))
