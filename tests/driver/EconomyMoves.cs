@@ -50,6 +50,7 @@ public static class EconomyMoves
         player.Stage.Writer.Drain();
         var file = Path.Combine(player.DataFolder, "statistics.jsonl");
         var names = File.ReadLines(file).Select(line => $"{JsonNode.Parse(line)?["event"]}");
-        return string.Join(' ', names.Where(name => name.Contains("AD") || name.StartsWith("Ad_") || name.Contains("Energy")));
+        string[] marks = ["AD", "Ad_", "Energy"];
+        return string.Join(' ', names.Where(name => marks.Any(name.Contains)));
     }
 }

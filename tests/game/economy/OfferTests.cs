@@ -67,10 +67,22 @@ public sealed class OfferTests
             player.Taps(answer);
         player.Waits(1);
 
-        EnumScene[] involved = [EnumScene.STORYPLAY, EnumScene.HOMEPAGE, EnumScene.SHOP, EnumScene.ADTIPS, EnumScene.UNLOCKSTORY];
+        EnumScene[] involved =
+            [EnumScene.STORYPLAY, EnumScene.HOMEPAGE, EnumScene.SHOP, EnumScene.ADTIPS, EnumScene.UNLOCKSTORY];
         Assert.Equal(open, involved.Where(Panels.IsPooled));
         Assert.Equal((left, Decided), (Energy.Amount, Story.PositionOf(chapter)?.PlanId));
         Assert.Equal((left == 0, left == 0), (Story.IsCheckpointLock(NextCase), player.CanSee("Line 51.")));
+    }
+
+    [Fact]
+    public void Skipping_to_an_unlocked_chapter_is_free()
+    {
+        using var player = AtOffer(energy: 20);
+        Story.CheckpointUnlock.Add(NextCase);
+
+        player.Taps("NextButton").Sees("Line 51.");
+
+        Assert.Equal((20, false), (Energy.Amount, Panels.IsPooled(EnumScene.ADTIPS)));
     }
 
     [Fact]

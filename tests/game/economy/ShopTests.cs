@@ -58,7 +58,9 @@ public sealed class ShopTests
         var shown = ShopPanelView.Instance?.Object.Find("ShopWindow").ComponentsInTree<Image>()
             .Where(image => image.Object.Name is not ("Sign" or "Symbol"))
             .Select(image => image.Picture);
-        var offered = ClothesManager.Instance.GetDatas().Where(item => !item.IsFree).Select(item => Res.Picture(item.IconRes));
+        var offered = ClothesManager.Instance.GetDatas()
+            .Where(item => !item.IsFree)
+            .Select(item => Res.Picture(item.IconRes));
         Assert.Equal(offered.ToHashSet(), shown?.ToHashSet());
     }
 

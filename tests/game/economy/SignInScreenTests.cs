@@ -30,7 +30,8 @@ public sealed class SignInScreenTests
     [InlineData(12, 6, true, 100)]
     [InlineData(3, 0, true, 30)]
     [InlineData(3, 6, false, 100)]
-    public void A_run_pays_a_day_twice_at_most_whatever_the_hour_and_the_order(int hour, int claimed, bool plainFirst, int reward)
+    public void A_run_pays_a_day_twice_at_most_whatever_the_hour_and_the_order(
+        int hour, int claimed, bool plainFirst, int reward)
     {
         using var player = Unclaimed(claimed, new Setup { Date = new DateTime(2026, 11, 10, hour, 0, 0) }).Launched();
         if (plainFirst)
@@ -78,7 +79,7 @@ public sealed class SignInScreenTests
     {
         using var player = Script.Play(
             Script.MainStory, save => save.Strength = 9,
-            Script.Line(11, "21,22", node => node.RequiredIds = "21,22"),
+            Script.Line(10), Script.Line(11, "21,22", node => node.RequiredIds = "21,22"),
             Script.Line(21, "30", node => node.CostStrength = 1), Script.Line(22, "30"), Script.Line(30, "999"));
         SignInManerger.Instance.isSign = offered;
 

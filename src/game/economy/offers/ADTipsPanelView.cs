@@ -92,6 +92,7 @@ public sealed partial class ADTipsPanelView : Component
 
     private static void GrantEvidence(SummaryInfo option)
     {
+        var chapter = Story.CurrentPlotID;
         var required = Tools.FirstId(option.OptionsTrigger);
         if (!Story.IsCrossCurrentId(required))
             Story.AllId.Add(required);
@@ -103,12 +104,12 @@ public sealed partial class ADTipsPanelView : Component
             HomePageManager.Instance.AddKeyWord(Tools.FirstId(option.EnergyTips));
 
         // What was paid for must open, now and after a restart. A record without words counts as no evidence.
-        if (!Story.KeyNums.Exists(found => found.PlotID == Story.CurrentPlotID && found.OpenedNodes().Contains(option.Id)))
+        if (!Story.KeyNums.Exists(found => found.PlotID == chapter && found.OpenedNodes().Contains(option.Id)))
             Record("");
-        Story.UnLockKeys(Story.CurrentPlotID);
+        Story.UnLockKeys(chapter);
 
         void Record(string words) =>
-            Story.KeyNums.Add(new KeyWordsInfo { PlotID = Story.CurrentPlotID, keyWordsID = option.Id, KeyWords = words });
+            Story.KeyNums.Add(new KeyWordsInfo { PlotID = chapter, keyWordsID = option.Id, KeyWords = words });
     }
 
     private static void ReturnToDecision() => Story.ID = Story.CurrentChoiceID;

@@ -73,7 +73,9 @@ public sealed partial class ShopPanelView
         if (item.Id != ShopManager.DailyAdvertisement)
             return;
 
-        (suo, TimeCount, Light) = (cell.Find<Image>("suo"), cell.Find<Text>("TimeCount"), cell.Find<Image>("LightImage"));
+        suo = cell.Find<Image>("suo");
+        TimeCount = cell.Find<Text>("TimeCount");
+        Light = cell.Find<Image>("LightImage");
         ShowLock(State.isTimeCount);
     }
 

@@ -3,7 +3,7 @@ namespace LastSeen.Game;
 // Claiming a day.
 public sealed partial class SignInManerger
 {
-    /// <summary>The date for which this run has paid, which <see cref="IsOneDay"/> ignores early in the morning.</summary>
+    /// <summary>The date that this run has paid for. <see cref="IsOneDay"/> misses it before seven.</summary>
     private DateTime? paidInThisRun;
 
     public bool CanClaim => !IsOneDay() && paidInThisRun != todayDate.Date && signNum < EnergeCount.Count;

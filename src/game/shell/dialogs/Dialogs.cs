@@ -23,5 +23,6 @@ public static class Dialogs
 
     /// <summary>A notice whose button reads the same in every language.</summary>
     public static void Tell(string message, Action? onClosed = null, string button = "OK") =>
-        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", message, button, callBack: _ => onClosed?.Invoke());
+        DialogBoxManager.Instance.ShowDialog(
+            EnumDialogResut.OK, "", message, button, callBack: _ => onClosed?.Invoke());
 }
