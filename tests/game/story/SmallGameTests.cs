@@ -93,12 +93,14 @@ public class SmallGameTests
         Panels.Close(STORYPLAY);
         AssertNothingLeftOf(game, player.Steps());
 
-        player.StartsChapter(ChapterOf(node)).ReadsUntil(game);
+        // As from the home screen: the game opens while a fade is still on its way out.
+        Fade.Through(() => ChapterStarter.Start(ChapterOf(node)));
+        player.ReadsUntil(game);
         Assert.True(player.WinsOpenGame());
         AssertNothingLeftOf(game, player);
         Assert.Equal(next, Story.ID);
-        player.Sees("Tap to continue").TapsStory();
-        Assert.True(Story.IsCrossCurrentId(next));
+        player.Sees("Tap to continue");
+        Assert.Same(PlotManager.Instance!.Object, player.Stage.Input.HitAt(Vector2.Zero));
     }
 
     [Theory, InlineData("xiangji"), InlineData("lingshihe")]
