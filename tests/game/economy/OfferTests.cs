@@ -90,7 +90,8 @@ public sealed class OfferTests
     {
         using var player = new Setup().Returning(save => save.Strength = 45).Launched();
 
-        player.TapsCase(Side).Sees("×20").Screenshots("unlock").Taps("Comfirm").Sees("25").TapsCase(Side).WaitsOutFade();
+        player.TapsCase(Side).Sees("×20").Screenshots("unlock").Taps("Comfirm")
+            .Sees("25").TapsCase(Side).WaitsOutFade();
 
         Assert.Equal((25, Side), (Energy.Amount, Story.CurrentPlotID));
     }

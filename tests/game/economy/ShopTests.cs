@@ -41,7 +41,8 @@ public sealed class ShopTests
     [Fact]
     public void Another_item_leaves_the_shop_usable()
     {
-        using var player = InShop(new Setup().WithTable("Configs/ShopInfo", new ShopInfo { Id = 3000001, ItemKind = 1 }));
+        using var player = InShop(
+            new Setup().WithTable("Configs/ShopInfo", new ShopInfo { Id = 3000001, ItemKind = 1 }));
 
         player.Taps("BoxButton").Taps("CloseButton").WaitsUntilClosed(EnumScene.SHOP);
 
@@ -64,5 +65,6 @@ public sealed class ShopTests
         Assert.Equal(offered.ToHashSet(), shown?.ToHashSet());
     }
 
-    private static Player InShop(Setup setup) => setup.Returning(save => save.Strength = 0).Launched().Taps("ShopButton");
+    private static Player InShop(Setup setup) =>
+        setup.Returning(save => save.Strength = 0).Launched().Taps("ShopButton");
 }

@@ -67,7 +67,8 @@ public sealed class SignInScreenTests
         using var player = new Setup().Returning().Launched();
         SignInManerger.Instance.isSign = false;
 
-        player.Taps("SignInButton").SignsIn().Sees("wardrobe's mall").Taps("CloseButton").Taps("SignInButton").SignsIn();
+        player.Taps("SignInButton").SignsIn().Sees("wardrobe's mall")
+            .Taps("CloseButton").Taps("SignInButton").SignsIn();
 
         Assert.False(Panels.IsPooled(EnumScene.SHOP));
     }

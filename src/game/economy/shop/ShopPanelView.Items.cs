@@ -11,7 +11,7 @@ public sealed partial class ShopPanelView
     /// <summary>Each cell's text of the views left, by its row's position in the table.</summary>
     private readonly Dictionary<int, Text> ADcount = [];
 
-    /// <summary>The advertisement cell's lock, the countdown in it and its rays; null until the cell is built.</summary>
+    /// <summary>The advertisement cell's lock, countdown and rays; null until the cell is built.</summary>
     private Image? suo;
     private Text? TimeCount;
     private Image? Light;
