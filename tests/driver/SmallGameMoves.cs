@@ -46,7 +46,8 @@ public static class SmallGameMoves
         float Gap() => Math.Abs(game.AngleImage.Object.LocalPosition.X - game.HitRageImage.Object.LocalPosition.X);
     }
 
-    public static Player WinsDresser(this Player player) => player.WaitsForGame(EnumScene.DRESSER).Examines("lingshihe");
+    public static Player WinsDresser(this Player player) =>
+        player.WaitsForGame(EnumScene.DRESSER).Examines("lingshihe");
 
     /// <summary>Taps a thing on the dresser, and on through all its lines.</summary>
     public static Player Examines(this Player player, string thing)

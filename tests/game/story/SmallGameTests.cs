@@ -83,6 +83,23 @@ public class SmallGameTests
         player.WinsJigsaw().Steps().Screenshots("game-jigsaw-won");
     }
 
+    [Fact]
+    public void The_other_sheep_ends_with_the_bleat_that_cuts_its_recording_short_and_keeps_the_node()
+    {
+        using var player = new Setup().Returning()
+            .With("Panel/DollPanel.xml", """<Image Name="DollPanel" Style="TapArea"><Wo /><SoundSource /></Image>""")
+            .WithStory(Side, Line(10, $"{SpecialNode.Doll}"), Line(SpecialNode.Doll, "10"))
+            .Launched().StartsChapter(Side).ReadsUntil(DOLL);
+        var (heart, face) = (new Vector2(0, -150), new Vector2(0, 200));
+
+        player.TapsAt(face).Waits(2);
+        Assert.True(Panels.Find(DOLL)!.Active);
+
+        player.TapsAt(heart).TapsAt(face).Waits(2);
+        Assert.False(Panels.Find(DOLL)!.Active);
+        Assert.Equal(SpecialNode.Doll, Story.ID);
+    }
+
     [Theory, MemberData(nameof(Games))]
     public void A_game_that_was_closed_killed_or_left_comes_back_and_can_be_won(EnumScene game, int node, int next)
     {
@@ -139,6 +156,7 @@ public class SmallGameTests
     private static void AssertNothingLeftOf(EnumScene game, Player player)
     {
         Assert.False(Panels.IsPooled(game));
-        Assert.DoesNotContain(player.Stage.Root.ComponentsInTree<RigModel>(), model => model.ShownParts.Contains("XIN"));
+        var models = player.Stage.Root.ComponentsInTree<RigModel>();
+        Assert.DoesNotContain(models, model => model.ShownParts.Contains("XIN"));
     }
 }

@@ -31,9 +31,11 @@ public sealed class Wo : DollScene, IPressHandler
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {
-        if (model?.Get<RigModel>().HitTest(pointer.Position) is not [var part, ..])
+        if (model?.Get<RigModel>().HitTest(pointer.Position) is not [var frontmost, ..] hits)
             return;
 
+        // The box around the sound waves lies over the heart.
+        var part = hits.Contains(Heart) ? Heart : frontmost;
         Log.Info("click object name is " + part);
         if (boot.Contains(part))
             Log.Info("pickup!");

@@ -135,7 +135,7 @@ public sealed partial class PlotManager
         return true;
     }
 
-    /// <summary>A chapter that resumes on a game's node pans across its place first, and the game waits for that.</summary>
+    /// <summary>A chapter that resumes on a game's node pans across its place first; the game waits.</summary>
     private void OpenGame(Action open)
     {
         if (plotPanelView.IsPanning)
