@@ -1,23 +1,25 @@
 namespace LastSeen.Engine;
 
 /// <summary>Types a text into a field, character by character. Call <see cref="Advance"/> each frame.</summary>
-public sealed class Typewriter
+public sealed class Typewriter(float secondsPerCharacter = Typewriter.ReadingPace)
 {
-    public const float SecondsPerCharacter = 0.08f;
+    public const float ReadingPace = 0.08f;
 
     private Text? target;
     private float sinceLast;
-    private int shown;
 
     /// <summary>The whole text that was started last.</summary>
     public string Words { get; private set; } = "";
+
+    /// <summary>How much of <see cref="Words"/> has been typed, tags included.</summary>
+    public int Shown { get; private set; }
 
     public bool IsTyping { get; private set; }
 
     /// <summary>Empties the field and begins anew. An empty text is complete at once.</summary>
     public void Start(Text into, string? words)
     {
-        (target, Words, shown, sinceLast) = (into, words ?? "", 0, 0);
+        (target, Words, Shown, sinceLast) = (into, words ?? "", 0, 0);
         IsTyping = Words.Length > 0;
         into.Reveal(Words, 0);
     }
@@ -25,13 +27,13 @@ public sealed class Typewriter
     /// <summary>Lets a frame pass. True in the frame that shows the last character.</summary>
     public bool Advance()
     {
-        if (!IsTyping || (sinceLast += Clock.FrameTime) <= SecondsPerCharacter)
+        if (!IsTyping || (sinceLast += Clock.FrameTime) <= secondsPerCharacter)
             return false;
 
         sinceLast = 0;
-        shown = Markup.NextCharacterEnd(Words, shown);
-        target?.Reveal(Words, shown);
-        IsTyping = shown < Words.Length;
+        Shown = Markup.NextCharacterEnd(Words, Shown);
+        target?.Reveal(Words, Shown);
+        IsTyping = Shown < Words.Length;
         return !IsTyping;
     }
 
@@ -40,6 +42,6 @@ public sealed class Typewriter
     {
         if (IsTyping)
             target?.Value = Words;
-        IsTyping = false;
+        (Shown, IsTyping) = (Words.Length, false);
     }
 }

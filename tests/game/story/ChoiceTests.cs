@@ -75,7 +75,8 @@ public class ChoiceTests
     public void A_question_that_cannot_be_paid_changes_nothing_and_can_be_asked_later()
     {
         using var player = Play(MainStory, save => save.Strength = 15, Questions);
-        player.Chooses(0).ReadsToOptions().Screenshots("story-set");
+        player.ReadsToOptions().Sees("cost 30 energy in all. You have 15.", seconds: 0);
+        player.Chooses(0).ReadsToOptions().Sees("cost 20 energy in all. You have 5.", seconds: 1).Screenshots("story-set");
 
         player.Taps("Line 22.");
 
@@ -83,7 +84,7 @@ public class ChoiceTests
         Assert.Equal((5, 5), (Energy.Amount, FavorableManager.Instance.AllFavList.Single().FavorValue));
         Panels.Close(EnumScene.SIGNTIPS);
         Energy.Add(20);
-        player.Chooses(1).Chooses(2).ReadsUntil("Line 40.");
+        player.Sees("You have 25.", seconds: 1).Chooses(1).Chooses(2).ReadsUntil("Line 40.");
         Assert.Equal(5, Energy.Amount);
     }
 
@@ -96,7 +97,7 @@ public class ChoiceTests
         string way, bool atOptions, int left)
     {
         using var player = Play(Questions);
-        player.Chooses(1);
+        player.ReadsToOptions().DoesNotSee("in all").Chooses(1);
         if (atOptions)
             player.ReadsToOptions();
 

@@ -49,6 +49,25 @@ public class RewindTests
     }
 
     [Theory]
+    [InlineData(Language.English, 605, 6051164)]
+    [InlineData(Language.Chinese, 605, 6051181)]
+    [InlineData(Language.English, 901, 9011028)]
+    public void An_advertisement_buys_a_hint_that_leads_back_to_the_scene(Language language, int chapter, int locked)
+    {
+        using var player = new Setup { Language = language }.Returning().Launched().ReachesHome().StartsChapter(chapter);
+        var decision = Story.GetDatas().First(node => Game.Tools.IdList(node.NextIds).Contains(locked));
+        var option = Story.GetData(locked)!;
+        player.StartsChapter(chapter, decision.Id).Chooses(Device.ByLanguage("Missing Evidence", "證據缺失"));
+
+        player.Taps("HintButton").SitsThrough().Sees(option.ADTips).Waits(1).Screenshots($"hint-{locked}");
+        player.Taps("Card/PlotJumpButton").WaitsForStory();
+
+        var scene = Story.GetData(PlotJumpManager.Instance.GetData(option.PlotJumpId)!.JumpToId)!;
+        Assert.Contains(scene.Id, Story.AllId);
+        Assert.Equal(option.TipsView, Story.EvidenceTipsList.Single().EvidenceTips);
+    }
+
+    [Theory]
     [InlineData(1, EnumScene.MYPROFILE)]
     [InlineData(2, EnumScene.SEARCH)]
     public void A_hint_that_leads_to_the_phone_keeps_the_decision_waiting(int type, EnumScene app)

@@ -140,6 +140,21 @@ public class RunnerTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Skip_passes_a_game_only_if_it_has_been_won(bool won)
+    {
+        const int game = SpecialNode.FirstHitGame;
+        using var player = Play(
+            Side, save => save.AllID = won ? [11, 12, 13, game, 14] : [11, 12, 13, game],
+            Line(11), Line(12), Line(13, $"{game}"), Line(game, "14"), Line(14), Line(15, "999"));
+
+        player.ReadsOn().Taps("PlotJumpButton").Steps();
+
+        Assert.Equal(!won, Panels.IsPooled(EnumScene.ATTACKNPC));
+    }
+
+    [Theory]
     [InlineData("\"soon\"")]
     [InlineData("\"77\"")]
     [InlineData("model 55")]

@@ -97,6 +97,11 @@ public class StoryScreenTests
                 .. Enumerable.Repeat("Not found yet", total - 3)],
             slots.Select(slot => slot.Child(0).Get<Text>().Value));
         Assert.Equal([23, 24], Story.EvidenceTipsList.Select(hint => hint.ID));
+
+        // An option that was paid for answers its hint without taking a slot.
+        Story.KeyNums.Add(new KeyWordsInfo { PlotID = Side, keyWordsID = 23, KeyWords = "" });
+        player.Taps("EvidenceButton").Waits(4).Taps("ProgressButton").Taps("ProgressViewButton");
+        player.Sees("Nobody eats at three").DoesNotSee("Read the forum");
     }
 
     [Fact]

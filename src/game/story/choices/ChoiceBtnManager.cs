@@ -25,7 +25,8 @@ public sealed class ChoiceBtnManager : Component
     /// <summary>Whether the option belongs to a required set.</summary>
     public bool Required { get; private set; }
 
-    private SceneObject Looks => Object.Child(0);
+    /// <summary>Everything that is seen of the button, and so what slides away.</summary>
+    public SceneObject Looks => Object.Child(0);
 
     public void CopyChoices(bool isRequired) => Required = isRequired;
 
@@ -37,9 +38,12 @@ public sealed class ChoiceBtnManager : Component
 
     public void MarkTakenBefore() => Looks.Child(TakenMarkerIndex).Active = true;
 
-    /// <summary>Greys an option of a required set that has been asked.</summary>
-    public void Spend()
+    /// <summary>Greys an option of a required set. It follows a tap only once the option has been paid for.</summary>
+    public void ChoiceBtnClick()
     {
+        if (!Required)
+            return;
+
         ChoiceButton.Interactable = false;
         image.Color = image.BorderColor = Color.Grey;
         Looks.Get<AlphaGroup>().Alpha = 0.7f;

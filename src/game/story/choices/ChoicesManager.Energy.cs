@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LastSeen.Game;
 
 // What the questions of the main story cost.
@@ -5,6 +7,13 @@ public sealed partial class ChoicesManager
 {
     private const int Price = 10;
     private const string TipShownKey = "StrengthTips";
+
+    /// <summary>The options, if they are a required set.</summary>
+    private readonly List<int> questions = [];
+
+    private SceneObject priceNote = null!;
+    private Text priceText = null!;
+    private (int Due, int Owned) priceShown;
 
     /// <summary>False from a refused charge until the shop or the sign-in closes, or a charge succeeds.</summary>
     public static bool isHaveStrength
@@ -21,8 +30,7 @@ public sealed partial class ChoicesManager
     /// <summary>Charges an option that has a price. False, with a way to more energy, if it cannot be paid.</summary>
     public bool CostStrength(int id)
     {
-        if (!Chapter.IsMainStory(Story.CurrentPlotID) || ISCostStrength(id)
-            || Story.GetData(id) is not { CostStrength: > 0 })
+        if (!HasPrice(id))
             return true;
 
         isHaveStrength = Energy.TrySpend(Price);
@@ -37,6 +45,22 @@ public sealed partial class ChoicesManager
         Prefabs.Create(EnumScene.STRENGTHREDUCE)?.Child(0).LocalPosition = Vector2.Zero;
         SaveGame.Write();
         return true;
+    }
+
+    private bool HasPrice(int id) =>
+        Chapter.IsMainStory(Story.CurrentPlotID) && !ISCostStrength(id) && Story.GetData(id) is { CostStrength: > 0 };
+
+    /// <summary>Every question of a set has to be asked, so this says what the rest of them will cost.</summary>
+    private void ShowPrice()
+    {
+        var price = (Due: questions.Count(HasPrice) * Price, Owned: Energy.Amount);
+        if (price == priceShown)
+            return;
+
+        priceShown = price;
+        priceNote.Active = price.Due > 0;
+        priceText.Value = string.Format(
+            CultureInfo.InvariantCulture, Texts.Get(TextId.QuestionsPrice), price.Due, price.Owned);
     }
 
     private static void OfferEnergy()

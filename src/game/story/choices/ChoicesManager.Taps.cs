@@ -24,8 +24,9 @@ public sealed partial class ChoicesManager
     /// <summary>Slides away the buttons that were not chosen.</summary>
     public void ChoiceMove()
     {
-        foreach (var button in Container.Children.Where(button => button.Child(0).LocalPosition.X == 0))
-            button.Child(0).MoveLocalX(OthersX, OthersSeconds);
+        var looks = Container.ComponentsInTree<ChoiceBtnManager>().Select(button => button.Looks);
+        foreach (var look in looks.Where(look => look.LocalPosition.X == 0))
+            look.MoveLocalX(OthersX, OthersSeconds);
     }
 
     /// <summary>Hands the story back to the runner.</summary>
@@ -56,7 +57,7 @@ public sealed partial class ChoicesManager
             runner.MoveOn(option, followed?.NextIds ?? "");
             if (!isLocked && triggers.Length is not (0 or 3) && option.IsChoice == NodeKind.Fracture)
                 Panels.Open(EnumScene.FRACTUREPANEL);
-            button.Object.Child(0).MoveLocalX(ChosenX, ChosenSeconds).OnComplete(MoveEnd);
+            button.Looks.MoveLocalX(ChosenX, ChosenSeconds).OnComplete(MoveEnd);
         }
 
         maskImage.CatchesTaps = true;
@@ -77,7 +78,7 @@ public sealed partial class ChoicesManager
         runner.Plot();
         Object.Active = false;
         NewFavorableDegree(option.Id);
-        button.Spend();
+        button.ChoiceBtnClick();
     }
 
     /// <summary>The offer takes the story on from here; until then it stays at the decision.</summary>

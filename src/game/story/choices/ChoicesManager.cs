@@ -22,6 +22,7 @@ public sealed partial class ChoicesManager : Component
     {
         foreach (var option in Tools.IdList(Ids))
             CopyChoices(option, Required);
+        ShowPrice();
     }
 
     /// <summary>Adds an option's button, dressed by its history, its cost and the evidence that it needs.</summary>
@@ -37,9 +38,10 @@ public sealed partial class ChoicesManager : Component
 
         if (isRequired)
         {
+            questions.Add(Id);
             button.ChoiceButton.Clicked += () => RequireChoicesBtnClick(option, button);
             if (Story.RequiredTaken.Contains(Id))
-                button.Spend();
+                button.ChoiceBtnClick();
             return;
         }
 
@@ -74,6 +76,9 @@ public sealed partial class ChoicesManager : Component
         Container.Pivot = Container.Pivot with { Y = isBelow ? 1 : 0 };
         Container.AnchoredPosition = new Vector2(0, isBelow ? BelowRisenBox : AboveBox);
     }
+
+    // Energy can be gained in a panel that opens over the options.
+    protected override void OnFrame() => ShowPrice();
 
     protected override void OnDisabled()
     {

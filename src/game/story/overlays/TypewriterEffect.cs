@@ -3,6 +3,9 @@ namespace LastSeen.Game;
 /// <summary>Types the keyword overlay's thought. A press completes the page, and the next turns it.</summary>
 public sealed class TypewriterEffect : Component
 {
+    /// <summary>In spite of its name, the seconds for each character.</summary>
+    private const float charsPerSecond = Typewriter.ReadingPace;
+
     private static readonly IdRange ChatThoughts = new(700000, 799998);
 
     public KeyWordPanel panel = null!;
@@ -11,11 +14,13 @@ public sealed class TypewriterEffect : Component
     /// <summary>Shown while a tap would turn the page.</summary>
     public SceneObject tapHint = null!;
 
-    private readonly Typewriter typewriter = new();
+    private readonly Typewriter typewriter = new(charsPerSecond);
     private bool waitComplete;
     private int OsIndex;
 
     public string words => typewriter.Words;
+
+    public int currentPos => typewriter.Shown;
 
     public bool isActive => typewriter.IsTyping;
 

@@ -15,6 +15,9 @@ public sealed partial class PlotManager
     /// <summary>The states played last, and by whom: the same states on other people are a new animation.</summary>
     private (string Models, string States) AnimationsIds;
 
+    /// <summary>The state that the first character plays, and the one to which it hands over.</summary>
+    private string currentAnim = "", nextAnim = "";
+
     /// <summary>Sets the speed of the characters' animations.</summary>
     public void AudioController(float num)
     {
@@ -29,7 +32,7 @@ public sealed partial class PlotManager
             return;
 
         AnimationsIds = (models, AnimationRes);
-        StopStep(nameof(AnimationClip));
+        StopStep(nameof(HandOver));
         var states = Array.ConvertAll(Tools.IdList(AnimationRes), id => Res.FileName(id) ?? "");
         if (animator[0] is not { } first || states.Length == 0)
             return;
@@ -43,22 +46,33 @@ public sealed partial class PlotManager
             states = states[..^1];
         }
 
-        PlayState(first, states[0], BlendSeconds);
-        if (states is [var currentAnim, var nextAnim, ..])
-            StartStep(nameof(AnimationClip), AnimationClip(first, currentAnim, nextAnim));
+        var isUnblended = first.Object.Name == UnblendedModel;
+        PlayState(first, states[0], isUnblended ? 0 : BlendSeconds);
+        if (states.Length < 2)
+            return;
+
+        (currentAnim, nextAnim) = (states[0], states[1]);
+        StartStep(nameof(HandOver), isUnblended ? AnimationClip_SJ() : AnimationClip());
     }
 
-    private static IEnumerable<Wait> AnimationClip(Animator character, string currentAnim, string nextAnim)
+    private IEnumerable<Wait> AnimationClip() => HandOver(animator[0], HandOverSeconds);
+
+    private IEnumerable<Wait> AnimationClip_SJ() => HandOver(animator[0], blendSeconds: 0);
+
+    private IEnumerable<Wait> HandOver(Animator? character, float blendSeconds)
     {
+        if (character is null)
+            yield break;
+
         yield return Wait.Until(
             () => character.CurrentState() == currentAnim && character.NormalizedTime() > HandOverAt);
-        PlayState(character, nextAnim, HandOverSeconds);
+        PlayState(character, nextAnim, blendSeconds);
     }
 
     private static void PlayState(Animator character, string state, float blendSeconds)
     {
         if (character.HasState(state))
-            character.CrossFade(state, character.Object.Name == UnblendedModel ? 0 : blendSeconds);
+            character.CrossFade(state, blendSeconds);
     }
 
     private void SetTalking(bool talks) => animator[0]?.SetLayerWeight(TalkingLayer, talks ? 1 : 0);

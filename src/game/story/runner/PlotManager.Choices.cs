@@ -8,7 +8,13 @@ public sealed partial class PlotManager
     private SceneObject choiceParent = null!;
 
     /// <summary>The buttons of the required set, hidden while one of its branches is played.</summary>
-    private SceneObject? heldSet;
+    private SceneObject? myChoices;
+
+    /// <summary>The options that the armed popup offers.</summary>
+    private string choiceid = "";
+
+    /// <summary>Whether those options are a required set.</summary>
+    private bool choiceEnd;
 
     /// <summary>Whether every option of the node has to be taken.</summary>
     public bool RequiredIds(int id) => Story.GetData(id) is { RequiredIds: not "" };
@@ -17,35 +23,38 @@ public sealed partial class PlotManager
     {
         // The phone may have been used over the story since the options were last unlocked.
         Story.UnLockKeys(Story.CurrentPlotID);
-        if (IsRequired && heldSet is { Exists: true })
+        if (IsRequired && myChoices is { Exists: true })
         {
-            heldSet.Active = true;
+            myChoices.Active = true;
             return;
         }
 
         var choices = CreateChoices();
         choices.MyChoices(Ids, IsRequired);
         if (IsRequired)
-            heldSet = choices.Object;
+            myChoices = choices.Object;
     }
 
     public void NameChoice(string Names, int PLotIDs, int id) => CreateChoices().NameChoice(Names, PLotIDs, id);
 
-    private void OptionPopup(SummaryInfo node, bool isRequired)
+    private void ArmOptions(SummaryInfo node, bool isRequired) =>
+        (pending, choiceid, choiceEnd) = (Pending.choiceBegin, node.NextIds, isRequired);
+
+    private void OptionPopup(SummaryInfo node)
     {
-        var options = Tools.IdList(node.NextIds);
+        var options = Tools.IdList(choiceid);
         if (options.Length == 0 || !Array.TrueForAll(options, option => Story.GetData(option) is not null))
         {
-            Report($"Node {node.Id} offers \"{node.NextIds}\", which are not all nodes.");
+            Report($"Node {node.Id} offers \"{choiceid}\", which are not all nodes.");
             return;
         }
 
         // What was taken belongs to another set, or leaves nothing of this one to choose.
-        if (isRequired && (Story.RequiredTaken.Except(options).Any() || Story.RequireNum >= options.Length))
+        if (choiceEnd && (Story.RequiredTaken.Except(options).Any() || Story.RequireNum >= options.Length))
             DropChoices();
 
         Story.isChoices = false;
-        Choice(node.NextIds, isRequired);
+        Choice(choiceid, choiceEnd);
         if (node.ShowIndex is DialogueBox.Heroine or DialogueBox.Narration)
             plotPanelView.RefreshNZBox(false);
     }
@@ -70,6 +79,6 @@ public sealed partial class PlotManager
     {
         Story.RequiredTaken.Clear();
         choiceParent.DestroyChildren();
-        heldSet = null;
+        myChoices = null;
     }
 }

@@ -6,7 +6,10 @@ public sealed partial class PlotManager
     private const string AliasPlaceholder = "+";
     private const string NameOfTheNameless = "你";
 
-    private readonly Typewriter typewriter = new();
+    /// <summary>Seconds for each character.</summary>
+    private const float mytime = Typewriter.ReadingPace;
+
+    private readonly Typewriter typewriter = new(mytime);
 
     /// <summary>The node whose evidence or page waits for the end of its line; 0 for none.</summary>
     private int currentKeywordsID;
@@ -16,6 +19,9 @@ public sealed partial class PlotManager
 
     /// <summary>The whole of the current line.</summary>
     public string words => typewriter.Words;
+
+    /// <summary>How much of the line is on show.</summary>
+    public int myWords => typewriter.Shown;
 
     /// <summary>Starts a node's line, names its speaker and records the visit.</summary>
     public void SpeakView(int ID)

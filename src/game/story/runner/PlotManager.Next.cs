@@ -7,17 +7,21 @@ public sealed partial class PlotManager
 {
     private Pending pending;
 
+    /// <summary>What the next tap does in place of showing a node. A step arms one action at most.</summary>
     private enum Pending
     {
         Nothing,
-        Decision,
-        RequiredSet,
-        NameChoice,
-        Wardrobe,
-        Video,
-        Message,
-        Diary,
-        Jigsaw,
+
+        /// <summary>Opens the options of a decision or of a required set.</summary>
+        choiceBegin,
+
+        /// <summary>Leaves for the wardrobe.</summary>
+        ReLoadingBegin,
+        BeginVideo,
+        isMessage,
+        isNameChoice,
+        IsOpenDiary,
+        IsJigsaw,
     }
 
     /// <summary>Whether the next step belongs to the line on show: its options, its video, its message.</summary>
@@ -32,24 +36,24 @@ public sealed partial class PlotManager
         }
         else if (SpecialNode.IsNameChoice(Story.CurrentPlotID, node.Id))
         {
-            ArmWithoutSkip(Pending.NameChoice);
+            ArmWithoutSkip(Pending.isNameChoice);
         }
         else if (RequiredIds(node.Id))
         {
-            pending = Pending.RequiredSet;
+            ArmOptions(node, isRequired: true);
         }
         else if (node.IsChoice == NodeKind.Decision)
         {
-            pending = Pending.Decision;
+            ArmOptions(node, isRequired: false);
             Story.CurrentChoiceID = node.Id;
         }
         else if (node.ClothesSuccessNextId != 0)
         {
-            ArmWithoutSkip(Pending.Wardrobe);
+            ArmWithoutSkip(Pending.ReLoadingBegin);
         }
         else if (node.MsgFinishedToId != "")
         {
-            pending = Pending.Message;
+            pending = Pending.isMessage;
             SaveGame.Write();
             UmengManager.Instance.Homepage(MessageOf(node));
         }
@@ -108,26 +112,26 @@ public sealed partial class PlotManager
         pending = Pending.Nothing;
         switch (action)
         {
-            case Pending.Decision or Pending.RequiredSet:
-                OptionPopup(node, isRequired: action == Pending.RequiredSet);
+            case Pending.choiceBegin:
+                OptionPopup(node);
                 break;
-            case Pending.NameChoice:
+            case Pending.isNameChoice:
                 Story.isChoices = false;
                 NameChoice(node.SpecialSpeaker, Story.CurrentPlotID, node.Id);
                 break;
-            case Pending.Wardrobe:
+            case Pending.ReLoadingBegin:
                 GoReLoding();
                 break;
-            case Pending.Video:
+            case Pending.BeginVideo:
                 PlayVideo(node);
                 break;
-            case Pending.Message:
+            case Pending.isMessage:
                 var chat = MessageManager.Instance;
                 AnnounceMessage(chat.MessageComplete ? chat.SetID : MessageOf(node));
                 break;
-            case Pending.Diary or Pending.Jigsaw:
+            case Pending.IsOpenDiary or Pending.IsJigsaw:
                 Story.isChoices = false;
-                Panels.Open(action == Pending.Diary ? EnumScene.DIARYBOOKPANEL : EnumScene.JIGSAWPUZZLE);
+                Panels.Open(action == Pending.IsOpenDiary ? EnumScene.DIARYBOOKPANEL : EnumScene.JIGSAWPUZZLE);
                 plotPanelView.DialougViewImage(DialogueBox.None, true);
                 break;
         }

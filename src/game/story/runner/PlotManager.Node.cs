@@ -115,7 +115,7 @@ public sealed partial class PlotManager
                 OpenGame(() => Panels.Open(EnumScene.ATTACKNPC));
                 break;
             case SpecialNode.Diary:
-                pending = Pending.Diary;
+                pending = Pending.IsOpenDiary;
                 break;
             case SpecialNode.Dresser:
                 Story.isChoices = false;
@@ -126,7 +126,7 @@ public sealed partial class PlotManager
                 Story.isChoices = true;
                 break;
             case SpecialNode.Jigsaw:
-                pending = Pending.Jigsaw;
+                pending = Pending.IsJigsaw;
                 break;
             default:
                 return false;

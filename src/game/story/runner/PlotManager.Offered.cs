@@ -19,4 +19,7 @@ public sealed partial class PlotManager
         foreach (var model in modelParent.Children)
             model.Active = istrue;
     }
+
+    /// <summary>The hand-over from one state to the next, for the character who is not in focus.</summary>
+    public IEnumerable<Wait> AnimationClip_1() => HandOver(animator[1], HandOverSeconds);
 }

@@ -44,7 +44,7 @@ public sealed partial class PlotManager
     {
         currentSubtitle = 0;
         SubtitleManager.Instance.currentSubtitle(node.VedioRes);
-        ArmWithoutSkip(Pending.Video);
+        ArmWithoutSkip(Pending.BeginVideo);
     }
 
     private void PlayVideo(SummaryInfo node)

@@ -12,6 +12,8 @@ public static class SpecialNode
     public const int Doll = 6061290;
     public const int Jigsaw = 6061320;
 
+    public static bool IsGame(int node) => node is FirstHitGame or SecondHitGame or Dresser or Doll or Jigsaw;
+
     public static bool IsNameChoice(int chapter, int node) =>
         (chapter, node) is (601, 1003) or (602, 6021004) or (603, 6031011) or (605, 6051002) or (606, 6061004);
 }

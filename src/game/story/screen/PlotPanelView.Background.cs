@@ -29,12 +29,7 @@ public sealed partial class PlotPanelView
             return;
 
         pool.BgId = id;
-        AbandonPan();
-        ShowStory(false);
-        if (id == LaterBackground)
-            LetTimePass();
-        else
-            PanAcross(id);
+        BGAnimtor(id);
     }
 
     /// <summary>Shows a node's background as it stands once its scene is under way, without pan or caption.</summary>
@@ -50,6 +45,17 @@ public sealed partial class PlotPanelView
         var isLater = node.BgPictureRes == LaterBackground;
         var picture = place < 0 ? null : Res.Picture(rows[place].BgPictureRes);
         SetBackground(picture, isLater ? Vector2.Zero : PanEnd, isLater);
+    }
+
+    /// <summary>Puts the story away while a new place, or a later hour, is introduced.</summary>
+    private void BGAnimtor(int id)
+    {
+        AbandonPan();
+        ShowStory(false);
+        if (id == LaterBackground)
+            LetTimePass();
+        else
+            PanAcross(id);
     }
 
     private void LetTimePass()

@@ -23,13 +23,15 @@ public sealed partial class PlotPanelView
 
     private static int EvidenceCount => CheckpointManager.Instance.GetData(Story.CurrentPlotID)?.evidenceNum ?? 0;
 
-    private static List<KeyWordsInfo> Found =>
-        Story.KeyNums.FindAll(evidence => evidence.PlotID == Story.CurrentPlotID && evidence.KeyWords != "");
+    /// <summary>The words of the evidence found in this chapter.</summary>
+    private static List<string> currentList => Story.KeyNums
+        .FindAll(evidence => evidence.PlotID == Story.CurrentPlotID && evidence.KeyWords != "")
+        .ConvertAll(evidence => evidence.KeyWords ?? "");
 
     /// <summary>Refreshes the bar and brings it in, for three seconds, or takes it out.</summary>
     public void Progress()
     {
-        var share = EvidenceCount > 0 ? Math.Min((float)Found.Count / EvidenceCount, 1) : 0;
+        var share = Math.Min(Story.CaculorProgress(Story.CurrentPlotID), 1);
         ProgressParent.Find<Text>("ProgressText").Value =
             string.Format(CultureInfo.InvariantCulture, "{0:f0}%", share * 100);
         ProgressParent.Find<Slider>("ProgressSlider").Value = share;
@@ -53,15 +55,19 @@ public sealed partial class PlotPanelView
         var answered = Story.KeyNums.SelectMany(evidence => evidence.OpenedNodes()).ToHashSet();
         Story.EvidenceTipsList.RemoveAll(hint => answered.Contains(hint.ID));
         var hints = Story.EvidenceTipsList.FindAll(hint => hint.PlotID == Story.CurrentPlotID);
-        var found = Found;
+        var found = currentList;
 
         var slots = EvidenceContent.Children;
         foreach (var slot in slots.Take(Math.Max(EvidenceCount, found.Count + hints.Count)))
             slot.Active = true;
         foreach (var (slot, evidence) in slots.Zip(found))
             ShowFound(slot, evidence);
-        foreach (var (slot, hint) in slots.Skip(found.Count).Zip(hints))
-            slot.Child(0).Get<Text>().Value = hint.EvidenceTips;
+        // Every other slot is written, since it may hold a hint that has been answered since the last look.
+        foreach (var (index, slot) in slots.Skip(found.Count).Index())
+        {
+            slot.Child(0).Get<Text>().Value =
+                hints.ElementAtOrDefault(index)?.EvidenceTips ?? Texts.Get(TextId.EvidenceNotFound);
+        }
     }
 
     /// <summary>Hides the list. A gate that options or a scene hold shut stays shut.</summary>
@@ -72,10 +78,10 @@ public sealed partial class PlotPanelView
         listClosedGate = false;
     }
 
-    private static void ShowFound(SceneObject slot, KeyWordsInfo evidence)
+    private static void ShowFound(SceneObject slot, string evidence)
     {
         var text = slot.Child(0).Get<Text>();
-        (text.Value, text.Color, text.FontSize, text.Bold) = (evidence.KeyWords, Color.Black, FoundFontSize, true);
+        (text.Value, text.Color, text.FontSize, text.Bold) = (evidence, Color.Black, FoundFontSize, true);
         slot.Get<Image>().Color = Color.White;
         slot.Find("Found").Active = true;
     }

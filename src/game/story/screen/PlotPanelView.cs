@@ -48,10 +48,13 @@ public sealed partial class PlotPanelView : Component
             return;
 
         var visited = Story.AllId.ToHashSet();
+        bool IsCross(int node) => visited.Contains(node);
+
         for (var passes = Story.GetDatas().Count; passes > 0; passes--)
         {
-            if (runner.HasPendingAction || !visited.Contains(Story.ID)
-                || PlainSuccessor(Story.CurrentNode) is not { } next)
+            // A game's node counts as read as soon as the game opens; only the line after it shows that it was won.
+            if (runner.HasPendingAction || !IsCross(Story.ID) || PlainSuccessor(Story.CurrentNode) is not { } next
+                || (SpecialNode.IsGame(Story.ID) && !IsCross(next)))
             {
                 runner.CompleteLine();
                 runner.Plot();

@@ -14,4 +14,5 @@ public static partial class TextId
     public const int EvidenceNotFound = 1000154;
     public const int MenuSave = 1000224;
     public const int SuccessHeading = 1100045;
+    public const int QuestionsPrice = 1201490;
 }

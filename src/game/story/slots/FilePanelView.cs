@@ -16,9 +16,8 @@ public sealed class FilePanelView : Component
 
     public void Init()
     {
-        Scroll = Object.Find("Scroll View");
-        CloseButton.Clicked += ClosePanel;
-        StartButton.Clicked += StartGame;
+        FindUI();
+        BindUI();
     }
 
     public void ClosePanel()
@@ -38,6 +37,14 @@ public sealed class FilePanelView : Component
     {
         Init();
         InsFileItem();
+    }
+
+    private void FindUI() => Scroll = Object.Find("Scroll View");
+
+    private void BindUI()
+    {
+        CloseButton.Clicked += ClosePanel;
+        StartButton.Clicked += StartGame;
     }
 
     private void InsFileItem()

@@ -10,6 +10,8 @@ public sealed class LoadFileView : Component
     public Text Restart = null!;
 
     private readonly List<SlotItem> items = [];
+    private Button NewGameBtn = null!;
+    private SceneObject Content = null!;
     private int currentChoose;
 
     private static List<FileInfo> Slots => SummaryManager.Instance.myFile;
@@ -26,16 +28,17 @@ public sealed class LoadFileView : Component
 
     protected override void OnFirstRun()
     {
+        NewGameBtn = Object.Find<Button>("NewGameButton");
+        Content = Object.Find(nameof(Content));
         CloseButton.Clicked += Close;
         StartButton.Clicked += Continue;
-        Object.Find<Button>("NewGameButton").Clicked += NewGame;
+        NewGameBtn.Clicked += NewGame;
         Restart.Value = Texts.Get(TextId.Restart);
         ischoose = false;
 
-        var content = Object.Find("Content");
         foreach (var (index, slot) in Slots.Index())
         {
-            items.Add(SlotItem.Create(content, () => Choose(index)));
+            items.Add(SlotItem.Create(Content, () => Choose(index)));
             items[index].Show(slot);
         }
     }
