@@ -105,8 +105,10 @@ public sealed partial class ShippedContentTests
     {
         check(English);
         check(Chinese);
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        AssertNoFaults();
     }
+
+    private void AssertNoFaults() => Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
 
     private void Expect(bool holds, object place, string otherwise)
     {
