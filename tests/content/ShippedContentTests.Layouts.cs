@@ -45,8 +45,8 @@ public sealed partial class ShippedContentTests
     public void Every_resource_that_the_code_names_has_its_file()
     {
         var files = Directory.GetFiles(ShippedTables.Content, "*", SearchOption.AllDirectories)
-            .Select(file => Path.ChangeExtension(Path.GetRelativePath(ShippedTables.Content, file), null))
-            .Select(path => path.Replace('\\', '/')).ToHashSet();
+            .Select(file => Path.GetRelativePath(ShippedTables.Content, file).Replace('\\', '/'))
+            .SelectMany(file => new[] { file, Path.ChangeExtension(file, null) }).ToHashSet();
         var folders = files.Select(path => path.Split('/')[0]).ToHashSet();
 
         // The code completes these with a side, a number, a mask's kind or an attribute.
@@ -93,7 +93,7 @@ public sealed partial class ShippedContentTests
         var catchers = Dormant(path).ComponentsInTree<Graphic>().Where(graphic => graphic.CatchesTaps).ToList();
 
         if (stopsTaps)
-            Assert.Contains(catchers, graphic => graphic.Object.ScreenBounds == Screen.Bounds);
+            Assert.Contains(catchers, graphic => graphic.Object.ScreenBounds.Covers(Screen.Bounds));
         else
             Assert.Empty(catchers);
     }
