@@ -86,7 +86,7 @@ public sealed partial class ChoicesManager : Component
         Panels.Close(EnumScene.CHOICE_GUID);
     }
 
-    private static bool IsOpen(SummaryInfo option)
+    public static bool IsOpen(SummaryInfo option)
     {
         var triggers = Tools.IdList(option.OptionsTrigger);
         return option.OptionsUnlock && triggers.Take(triggers.Length == 3 ? 2 : 1).All(Story.IsCrossCurrentId);

@@ -16,7 +16,8 @@ public sealed partial class PlotPanelView
         AudioManager.Instance.ButtonAudioClip();
         AnimeManager.GetInstance().SliderPanelToRightPlot(setUpPanel);
         setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps = true;
-        GuidanceManager.Instance.HasGuidance(GuideSection, "functionButton", MenuGuideDelay);
+        if (GuidanceManager.Instance.HasGuidance(GuideSection, "functionButton", MenuGuideDelay))
+            TapShield.Cover(Object, MenuGuideDelay);
         setUpPanel.Find("di_file").Active = Story.CurrentPlotID >= Chapter.Boundary;
         setUpPanel.Find("StrengthViewImage").Child(0).Get<Text>().Value = $"{Energy.Amount}";
         ShowChapterCard();
