@@ -57,7 +57,7 @@ public static class PageMoves
     private static SceneObject TopPage() =>
         MobilePanelView.Instance?.NowPanel ?? throw new PlayerException("The phone is not open.");
 
-    private static bool IsLink(Button button) => !button.Object.ComponentsInTree<ClueTag>().Any();
+    internal static bool IsLink(Button button) => !button.Object.ComponentsInTree<ClueTag>().Any();
 
     private static Player TapsGoldTags(this Player player, string name, Action<string>? look)
     {

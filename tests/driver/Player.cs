@@ -41,6 +41,9 @@ public sealed partial class Player : IDisposable
     /// <summary>How one frame is run. The benchmark puts its clocks around it.</summary>
     public Action<Stage> RunFrame { get; set; } = stage => stage.Step();
 
+    /// <summary>Counted over all launches.</summary>
+    public long FramesPlayed { get; private set; }
+
     private string FixtureFolder => Path.Combine(folder, "content");
 
     public Player Steps(int frames = 1)
@@ -49,6 +52,7 @@ public sealed partial class Player : IDisposable
         {
             Date = Date.AddSeconds(1.0 / Clock.FramesPerSecond);
             RunFrame(Stage);
+            FramesPlayed++;
             FailOnError();
         }
 

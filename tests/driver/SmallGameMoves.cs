@@ -10,6 +10,8 @@ public static class SmallGameMoves
     /// <summary>A point of the dresser and of the doll's bed on which nothing lies.</summary>
     public static readonly Vector2 BareSpot = new(0, -760);
 
+    public static readonly Vector2 DollsHeart = new(0, 260);
+
     /// <summary>Wins whichever small game is open, and tells whether there was one.</summary>
     public static bool WinsOpenGame(this Player player)
     {
@@ -40,11 +42,14 @@ public static class SmallGameMoves
         const float closeEnough = 4;
         var game = HitGame.Instance ?? throw player.Failure("The hit game is not open.");
         return player
-            .WaitsUntil(() => Math.Abs(Gap() - distance) < closeEnough && game.AttackButton.Object.Scale == Vector2.One)
+            .WaitsUntil(() => Math.Abs(game.Gap() - distance) < closeEnough
+                && game.AttackButton.Object.Scale == Vector2.One)
             .TapsAt(game.AttackButton.Object.ScreenBounds.Centre);
-
-        float Gap() => Math.Abs(game.AngleImage.Object.LocalPosition.X - game.HitRageImage.Object.LocalPosition.X);
     }
+
+    /// <summary>How far the needle is from the middle of the target.</summary>
+    public static float Gap(this HitGame game) =>
+        Math.Abs(game.AngleImage.Object.LocalPosition.X - game.HitRageImage.Object.LocalPosition.X);
 
     public static Player WinsDresser(this Player player) =>
         player.WaitsForGame(EnumScene.DRESSER).Examines("lingshihe");
@@ -64,13 +69,9 @@ public static class SmallGameMoves
         return player;
     }
 
-    public static Player WinsDoll(this Player player)
-    {
-        var heart = new Vector2(0, 260);
-        return player.WaitsForGame(EnumScene.DOLL)
-            .WaitsUntil(() => Panels.Find<SoundSource>(EnumScene.DOLL) is { IsPlaying: false })
-            .Steps().TapsAt(heart).WaitsForEndOf(EnumScene.DOLL);
-    }
+    public static Player WinsDoll(this Player player) => player.WaitsForGame(EnumScene.DOLL)
+        .WaitsUntil(() => Panels.Find<SoundSource>(EnumScene.DOLL) is { IsPlaying: false })
+        .Steps().TapsAt(DollsHeart).WaitsForEndOf(EnumScene.DOLL);
 
     public static Player WinsJigsaw(this Player player)
     {

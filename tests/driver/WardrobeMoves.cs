@@ -76,25 +76,34 @@ public static class WardrobeMoves
     /// </summary>
     public static Player DressesForGoal(this Player player)
     {
-        var clothes = ClothesManager.Instance;
-        while (player.Wardrobe() is { CurrentGoal: { } goal } wardrobe && !wardrobe.IsAdopt())
+        while (!player.Wardrobe().IsAdopt())
         {
-            var worn = clothes.WornRows;
-            var best = clothes.clothesList
-                .Where(item => item.CostStrength == 0 && Shortfall(With(item)) < Shortfall(worn))
-                .OrderBy(item => !item.IsFree).ThenBy(item => Shortfall(With(item)))
-                .FirstOrDefault() ?? throw player.Failure($"No outfit meets goal {goal.Id}.");
+            var best = player.MostHelpfulItem(item => item.CostStrength == 0)
+                ?? throw player.Failure("No outfit meets the goal.");
             if (!best.IsFree)
                 player.TapsClothes(best.Id).Taps("OkButton").WaitsUntil(() => best.IsFree);
             player.TapsClothes(best.Id);
-
-            List<ClothesInfo> With(ClothesInfo item) => [item, .. worn.Where(other => !Clash(item.Slot, other.Slot))];
-
-            int Shortfall(List<ClothesInfo> outfit) =>
-                Charm.All.Sum(charm => Math.Max(0, charm.ScoreOf(goal) - outfit.Sum(charm.ScoreOf)));
         }
 
         return player;
+    }
+
+    /// <summary>The item that brings the outfit nearest to the goal, from the closet if one there helps.</summary>
+    public static ClothesInfo? MostHelpfulItem(this Player player, Func<ClothesInfo, bool> isWithinMeans)
+    {
+        if (player.Wardrobe().CurrentGoal is not { } goal)
+            return null;
+
+        var worn = ClothesManager.Instance.WornRows;
+        return ClothesManager.Instance.clothesList
+            .Where(item => isWithinMeans(item) && Shortfall(With(item)) < Shortfall(worn))
+            .OrderBy(item => !item.IsFree).ThenBy(item => item.CostStrength).ThenBy(item => Shortfall(With(item)))
+            .FirstOrDefault();
+
+        List<ClothesInfo> With(ClothesInfo item) => [item, .. worn.Where(other => !Clash(item.Slot, other.Slot))];
+
+        int Shortfall(List<ClothesInfo> outfit) =>
+            Charm.All.Sum(charm => Math.Max(0, charm.ScoreOf(goal) - outfit.Sum(charm.ScoreOf)));
     }
 
     /// <summary>Confirms the outfit, and waits until the wardrobe has gone.</summary>
