@@ -9,36 +9,39 @@ public sealed class Heroine
     private const int FirstAppearance = 0;
     private const float CrossFadeSeconds = 0.5f;
 
-    private readonly SceneObject parent = new("NZModelParent");
+    private readonly SceneObject NZModelParent = new("NZModelParent");
     private SceneObject? model;
 
-    /// <summary>Shows the appearance that the player chose, in the clothes being worn.</summary>
+    /// <summary>Shows the appearance that the player chose.</summary>
     public void Load(string name, float scale, Vector2 position, float depth = 0)
     {
         var rig = Resources.Load<Rig>(ModelPath + SaveGame.Record.Race)
             ?? Resources.Require<Rig>(ModelPath + FirstAppearance);
-        model = rig.Create(parent);
+        model = rig.Create(NZModelParent);
         (model.Name, model.Scale, model.LocalPosition, model.Depth) = (name, new Vector2(scale), position, depth);
-        Redress();
     }
 
     public void Redress()
     {
         foreach (var item in ClothesManager.Instance.WornRows)
-            Show(item);
+            Set(Parameter(item.ParamId), item.ParamValue);
     }
 
-    public void Show(ClothesInfo item) => Set(item.ParamId, item.ParamValue);
-
-    public void Hide(ClothesInfo item) => Set(item.ParamId, 0);
-
-    public void Set(string parameter, float value)
+    public void Undress()
     {
-        model?.TryChild($"Parameters/{parameter}")?.TryGet<RigParameter>()?.Value = value;
+        foreach (var item in ClothesManager.Instance.WornRows)
+            Set(Parameter(item.ParamId), 0);
+    }
+
+    public RigParameter? Parameter(string name) => model?.TryChild($"Parameters/{name}")?.TryGet<RigParameter>();
+
+    public void Set(RigParameter? parameter, float value)
+    {
+        parameter?.Value = value;
         model?.Get<RigModel>().ForceUpdate();
     }
 
     public void Play(string state) => model?.Get<Animator>().CrossFade(state, CrossFadeSeconds);
 
-    public void Destroy() => parent.Destroy();
+    public void Destroy() => NZModelParent.Destroy();
 }

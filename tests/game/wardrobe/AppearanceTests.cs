@@ -42,4 +42,14 @@ public class AppearanceTests
         player.ChoosesAppearance();
         Assert.Equal((true, race, "Hair=1"), (SaveGame.Record.RaceChoice, SaveGame.Record.Race, OnModel()));
     }
+
+    [Fact]
+    public void Nothing_answers_a_tap_while_the_choice_slides_away()
+    {
+        using var player = new Setup().Returning().Launched().OpensWardrobe().Taps("OK").Taps("OkButton").Steps(2);
+
+        player.TapsAt(Shown("OK").WorldPosition).Steps(15).TapsAt(Shown("di_Clothes").WorldPosition);
+
+        Assert.True(player.Waits(1).CanTap("di_Mall"));
+    }
 }

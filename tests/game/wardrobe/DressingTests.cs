@@ -48,6 +48,18 @@ public class DressingTests
     }
 
     [Fact]
+    public void One_tap_goes_back_from_a_page_that_a_double_tap_opened()
+    {
+        using var player = new Setup().Chosen().Launched().OpensWardrobe().Taps("di_Clothes").Waits(0.4f);
+        var tab = Shown("di_dress").WorldPosition - new Vector2(70, 0);
+
+        player.TapsAt(tab).TapsAt(tab).Waits(0.4f);
+        Assert.Equal(2, player.Wardrobe().Icons.Count);
+
+        Assert.True(player.TurnsPageBack().TurnsPageBack().CanTap("di_Mall"));
+    }
+
+    [Fact]
     public void The_mall_shows_only_the_tabs_that_lead_to_something_locked()
     {
         using var player = new Setup().Chosen().Launched();
@@ -68,7 +80,7 @@ public class DressingTests
 
         player.BrowsesTo(Ponytail).Screenshots("wardrobe-mall").TapsClothes(Ponytail).Sees("Spend 15 energy")
             .Taps("OkButton");
-        Assert.Equal(0, Energy.Amount);
+        Assert.Equal((0, "0"), (Energy.Amount, player.Wardrobe().EnergyText.Value));
 
         player.Crashes().OpensWardrobe().TapsClothes(Ponytail);
         Assert.Equal("Hair=3", OnModel());

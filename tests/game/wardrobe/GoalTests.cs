@@ -95,6 +95,9 @@ public class GoalTests
 
         player.Sees(SummaryManager.Instance.GetData(node)!.Dialogue[..20]);
         Assert.False(SummaryManager.Instance.IsmessageToClothes);
+        Assert.Same(
+            Resources.Load<Picture>(dresses ? "Textures/UI/Success" : "Textures/UI/Fail"),
+            MaskPanelView.Instance?.MaskImage.Picture);
     }
 
     [Fact]

@@ -21,5 +21,6 @@ public static class Energy
     {
         SaveGame.Record.Strength = amount;
         MainPanelView.Instance?.CheckTiLi();
+        ClothesView.Instance?.ShowEnergy();
     }
 }

@@ -8,18 +8,21 @@ public sealed partial class RaceChoicePanelView : Component
     public Text okText = null!;
 
     private SceneObject content = null!;
+    private Button OkButton = null!;
 
-    /// <summary>Finds and binds the controls.</summary>
     public void Init()
     {
-        content = Object.Find("RaceContent");
-        Object.Find<Button>("OK").Clicked += OkbtnClick;
+        FindUI();
+        BindUI();
     }
+
+    public void ChangeLanguage() => okText.Value = Texts.Get(TextId.Ok);
 
     public void OkbtnClick() => Dialogs.Confirm(Texts.Get(TextId.Wardrobe.AppearanceQuestion), onOk: SureBtnClick);
 
     public void SureBtnClick()
     {
+        OkButton.Clicked -= OkbtnClick;
         SaveGame.Record.RaceChoice = true;
         SaveGame.Record.Race = int.Parse(MiddleCard.Child(0).Child(0).Name);
         AnimeManager.GetInstance().SliderPanelToLeftNew_1(Object);
@@ -40,6 +43,10 @@ public sealed partial class RaceChoicePanelView : Component
     {
         Init();
         content.AnchoredPosition = RowRest;
-        okText.Value = Texts.Get(TextId.Ok);
+        ChangeLanguage();
     }
+
+    private void FindUI() => (content, OkButton) = (Object.Find("RaceContent"), Object.Find<Button>("OK"));
+
+    private void BindUI() => OkButton.Clicked += OkbtnClick;
 }

@@ -16,7 +16,4 @@ public sealed record Charm(int Index, string Heart, int NameText)
     ];
 
     public int ScoreOf(AttributeScores row) => row.Attributes[Index];
-
-    /// <summary>What the clothes being worn score together.</summary>
-    public int WornScore() => ClothesManager.Instance.WornRows.Sum(ScoreOf);
 }

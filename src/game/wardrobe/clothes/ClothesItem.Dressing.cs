@@ -2,9 +2,13 @@ namespace LastSeen.Game;
 
 public sealed partial class ClothesItem
 {
-    public void ChangeClothes() => wardrobe.Heroine.Show(row);
+    public void ChangeClothes()
+    {
+        if (row.ParamValue != 0)
+            wardrobe.Heroine.Set(paramt, row.ParamValue);
+    }
 
-    public void CleanClothes() => wardrobe.Heroine.Hide(row);
+    public void CleanClothes() => wardrobe.Heroine.Set(paramt, 0);
 
     /// <summary>Takes off what cannot be worn with this item: a dress goes with neither a top nor a bottom.</summary>
     public void SpecialClothes()

@@ -11,7 +11,7 @@ public sealed partial class ClothesItem
             HeartParent.DestroyChildren();
 
         if (Clothes.ShownCharm is { } charm)
-            LoadHeart(charm, charm.ScoreOf(row));
+            LoadHeart(charm.Index + 1, charm.ScoreOf(row));
         else
             ClothesInit();
     }
@@ -23,11 +23,13 @@ public sealed partial class ClothesItem
             AddHeart(charm, half: false);
     }
 
-    public void LoadHeart(Charm charm, int score)
+    /// <summary>The hearts for a score of <paramref name="DataNum"/> in an attribute, counting those from 1.</summary>
+    public void LoadHeart(int num, int DataNum)
     {
-        for (var i = 0; i < score / PointsPerHeart; i++)
+        var charm = Charm.All[num - 1];
+        for (var i = 0; i < DataNum / PointsPerHeart; i++)
             AddHeart(charm, half: false);
-        if (score % PointsPerHeart == PointsPerHeart / 2)
+        if (DataNum % PointsPerHeart == PointsPerHeart / 2)
             AddHeart(charm, half: true);
     }
 

@@ -4,19 +4,13 @@ public sealed partial class ClothesItem
 {
     private static UmengManager Statistics => UmengManager.Instance;
 
-    private void OfferForAdvert() => Dialogs.Confirm(Texts.Get(TextId.Wardrobe.AdvertQuestion), onOk: () =>
-    {
-        RewardedAdvert.Watch("", UnlockAfterAdvert, onMissed: _ =>
-        {
-            Statistics.GetAdData(UmengManager.AdFailed);
-            Tell(Texts.Get(TextId.Wardrobe.AdvertMissed));
-        });
-        Statistics.GetAdData(UmengManager.AdRequested);
-    });
+    private void OfferForAdvert() => Dialogs.Confirm(Texts.Get(TextId.Wardrobe.AdvertQuestion), onOk: WatchAdvert);
+
+    private void WatchAdvert() => RewardedAdvert.WatchCounted(
+        "", UnlockAfterAdvert, onMissed: _ => Dialogs.Tell(Texts.Get(TextId.Wardrobe.AdvertMissed)));
 
     private void UnlockAfterAdvert()
     {
-        Statistics.GetAdData(UmengManager.AdRewarded);
         Statistics.AD_Clothes();
         Unlock();
     }
@@ -62,7 +56,7 @@ public sealed partial class ClothesItem
 
     private static void SendToShop()
     {
-        Tell(Texts.Get(TextId.Wardrobe.TooLittleEnergy));
+        Dialogs.Tell(Texts.Get(TextId.Wardrobe.TooLittleEnergy));
         ShopPanelView.DropIn();
     }
 }

@@ -4,7 +4,6 @@ namespace LastSeen.Game;
 public sealed partial class ClothesItem : Component
 {
     private const int PictureChild = 0, WornChild = 2, AdvertChild = 4, PriceChild = 5;
-    private const string OkLabel = "OK";
 
     public SceneObject HeartParent = null!;
     public Text StrengthView = null!;
@@ -12,16 +11,21 @@ public sealed partial class ClothesItem : Component
     private ClothesInfo row = null!;
     private ClothesView wardrobe = null!;
 
+    /// <summary>The model's parameter that shows the item; null if the model lacks it.</summary>
+    private RigParameter? paramt;
+
     public int currentId => row.Id;
 
     private static ClothesManager Clothes => ClothesManager.Instance;
 
-    /// <summary>Binds the icon to its item. The wardrobe does so as soon as it has made the icon.</summary>
-    public void GetData(ClothesInfo item, ClothesView owner)
+    /// <summary>Binds the icon to its item. The wardrobe does so as soon as it has put the icon in its list.</summary>
+    public void GetData(int id, RigParameter? parameter)
     {
-        (row, wardrobe) = (item, owner);
-        Object.Child(PictureChild).Get<Image>().Picture = Res.Picture(item.IconRes);
-        StrengthView.Value = $"{item.CostStrength}";
+        row = Clothes.GetData(id) ?? throw new ArgumentException($"There is no item {id}.", nameof(id));
+        wardrobe = Object.InAncestors<ClothesView>() ?? throw new InvalidOperationException("Not in the wardrobe.");
+        paramt = parameter;
+        Object.Child(PictureChild).Get<Image>().Picture = Res.Picture(row.IconRes);
+        StrengthView.Value = $"{row.CostStrength}";
         ShowMarks();
     }
 
@@ -33,7 +37,7 @@ public sealed partial class ClothesItem : Component
         else if (row.CostStrength != 0)
             OfferForEnergy();
         else if (row.ParamValue == 0)
-            Tell("当前服装无数据");
+            Dialogs.Tell("当前服装无数据");
         else
             Dress();
 
@@ -54,7 +58,4 @@ public sealed partial class ClothesItem : Component
         Object.Get<Button>().Clicked += ChangeClothesBtnClick;
         RefreshHeart(true);
     }
-
-    private static void Tell(string message) =>
-        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", message, OkLabel);
 }

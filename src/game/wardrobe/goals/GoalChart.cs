@@ -19,7 +19,7 @@ public sealed class GoalChart
 
     public static GoalChart Big(SceneObject chart) => new(chart, 383, new Vector2(-188.5f, 36));
 
-    public void Draw(ChangeAvatarInfo goal)
+    public void Draw(ChangeAvatarInfo goal, int[] scores)
     {
         foreach (var (charm, row) in Charm.All.Where(charm => charm.ScoreOf(goal) > 0).Zip(rows.Children))
         {
@@ -29,7 +29,7 @@ public sealed class GoalChart
                 markerAtZero + new Vector2(charm.ScoreOf(goal) / FullScore * barWidth, 0);
             var bar = row.Child(FirstBarChild + 2 * charm.Index);
             bar.Active = true;
-            bar.Get<Image>().FillAmount = charm.WornScore() / FullScore;
+            bar.Get<Image>().FillAmount = scores[charm.Index] / FullScore;
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class GoalPanel(SceneObject panel)
 
     private GoalChart Chart => GoalChart.Big(panel.Find("CharmViews"));
 
-    public void Open(ChangeAvatarInfo? goal)
+    public void Open(ChangeAvatarInfo? goal, int[] scores)
     {
         panel.Active = true;
         if (goal is null)
@@ -23,7 +23,7 @@ public sealed class GoalPanel(SceneObject panel)
             portrait.Get<Image>().Picture = head;
         particulars.Child(NameChild).Get<Text>().Value = goal.Name;
         particulars.Child(DescriptionChild).Get<Text>().Value = goal.Desciption;
-        Chart.Draw(goal);
+        Chart.Draw(goal, scores);
     }
 
     public void Close()

@@ -16,26 +16,29 @@ public sealed class ClothesFileItem : Component
     public SceneObject MaskImage = null!;
     public Text CoverText = null!, ChangeText = null!;
 
-    /// <summary>The place of this slot's outfit in the list; null while it has none.</summary>
-    private int? index;
+    /// <summary>The place of this slot's outfit in the list.</summary>
+    private int index;
+    private ClothesFileInfo? clothesFile;
     private OutfitSlotState IsSave;
+    private CaptureUse SaveOrClose;
+
+    private enum CaptureUse
+    {
+        Append = 1,
+        Overwrite,
+    }
 
     private static ClothesManager Clothes => ClothesManager.Instance;
 
     private static List<ClothesFileInfo> Outfits => Clothes.AllClothesDataList;
 
-    /// <summary>Makes this the slot at a place of the drawer.</summary>
-    public void SaveClothesButton(int place)
+    /// <summary>Tells the slot what it holds. The screen does so as soon as it has made the slot.</summary>
+    public void SaveClothesButton(ClothesFileInfo? clothesFileInfo, int inde, OutfitSlotState issave)
     {
-        IsSave = place >= Clothes.ClothesSaveNum ? OutfitSlotState.Locked
-            : place < Outfits.Count ? OutfitSlotState.Filled
-            : OutfitSlotState.Empty;
+        (clothesFile, index, IsSave) = (clothesFileInfo, inde, issave);
         Object.Child(LockChild).Active = IsSave == OutfitSlotState.Locked;
-        if (IsSave != OutfitSlotState.Filled)
-            return;
-
-        index = place;
-        ShowThumbnail(Outfits[place]);
+        if (clothesFile is not null)
+            ShowThumbnail(clothesFile);
     }
 
     public void ButtonClick()
@@ -46,7 +49,7 @@ public sealed class ClothesFileItem : Component
         }
         else if (IsSave == OutfitSlotState.Empty)
         {
-            IsSave = OutfitSlotState.Filled;
+            (IsSave, SaveOrClose) = (OutfitSlotState.Filled, CaptureUse.Append);
             CaptureByRect();
         }
     }
@@ -56,20 +59,23 @@ public sealed class ClothesFileItem : Component
         var question = Texts.Get(TextId.Wardrobe.OverwriteQuestion);
         DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OKCANCEL, "", question, "YES", "NO", answer =>
         {
-            if (answer == EnumDialogResut.OK)
-                CaptureByRect();
+            if (answer != EnumDialogResut.OK)
+                return;
+
+            SaveOrClose = CaptureUse.Overwrite;
+            CaptureByRect();
         });
         ShowChoices(false);
     }
 
     public void ChangeBtnClick()
     {
-        if (index is not { } place || Object.InAncestors<ReloadingFilePanelView>() is not { } screen)
+        if (clothesFile is null || Object.InAncestors<ReloadingFilePanelView>() is not { } screen)
             return;
 
-        Clothes.WornRows.ForEach(screen.Heroine.Hide);
+        screen.Heroine.Undress();
         Clothes.myClothesList.Clear();
-        Clothes.myClothesList.AddRange(Outfits[place].ClothesList);
+        Clothes.myClothesList.AddRange(clothesFile.ClothesList);
         screen.ResetClothes();
         ShowChoices(false);
     }
@@ -77,32 +83,34 @@ public sealed class ClothesFileItem : Component
     /// <summary>Stores what is worn, with a picture taken at the frame's end, when any dialog has gone.</summary>
     public void CaptureByRect() => Stage.Current.AtEndOfFrame(() =>
     {
-        var outfit = new ClothesFileInfo
+        var ImageToBase64 = Thumbnail.Capture();
+        Log.Info(ImageToBase64);
+        clothesFile = new() { ClothesList = [.. Clothes.myClothesList], ClothesImageTostr = ImageToBase64 };
+        if (SaveOrClose == CaptureUse.Overwrite)
         {
-            ClothesList = [.. Clothes.myClothesList],
-            ClothesImageTostr = Thumbnail.Capture(),
-        };
-        Log.Info(outfit.ClothesImageTostr);
-        if (index is { } place)
-        {
-            Outfits[place] = outfit;
+            Outfits[index] = clothesFile;
         }
         else
         {
             index = Outfits.Count;
-            Outfits.Add(outfit);
+            Outfits.Add(clothesFile);
         }
 
-        ShowThumbnail(outfit);
+        ShowThumbnail(clothesFile);
     });
+
+    public void AllLanguage()
+    {
+        CoverText.Value = Texts.Get(TextId.Wardrobe.Overwrite);
+        ChangeText.Value = Texts.Get(TextId.Wardrobe.PutOn);
+    }
 
     protected override void OnFirstRun()
     {
         button.Clicked += ButtonClick;
         CoverButton.Clicked += CoverBtnClick;
         ChangeButton.Clicked += ChangeBtnClick;
-        CoverText.Value = Texts.Get(TextId.Wardrobe.Overwrite);
-        ChangeText.Value = Texts.Get(TextId.Wardrobe.PutOn);
+        AllLanguage();
     }
 
     private void ShowChoices(bool shown) =>

@@ -3,7 +3,7 @@ namespace LastSeen.Game;
 /// <summary>
 /// A drawer at the right edge of the outfit files, with its handle. It is filled afresh at each opening.
 /// </summary>
-public sealed class Drawer(SceneObject handle, SceneObject body, SceneObject content, Action<SceneObject> fill)
+public sealed class Drawer(SceneObject handle, SceneObject body, SceneObject content, Action fill)
 {
     private const float SlideSeconds = 0.3f;
     private const float HandleOpen = -140, HandleClosed = 34;
@@ -15,7 +15,7 @@ public sealed class Drawer(SceneObject handle, SceneObject body, SceneObject con
     {
         Slide(open: true);
         content.AnchoredPosition = Vector2.Zero;
-        fill(content);
+        fill();
     }
 
     public void Close()

@@ -4,6 +4,25 @@ public sealed partial class ReloadingFilePanelView
 {
     private const int MostChaptersOfABackground = 2;
 
+    public void AllFileBg()
+    {
+        foreach (var row in ClothesFileBgManager.Instance.GetDatas())
+        {
+            if (Prefabs.Create(EnumScene.CLOTHESFILEBG, ChangeBgContent) is not { } entry)
+                continue;
+
+            var (icon, button) = (entry.Child(0), entry.Child(1).Get<Button>());
+            icon.Get<Image>().Picture = Res.Picture(row.IconId);
+            var chapters = Tools.IdList(row.PlotId);
+            if (chapters.Length is 0 or > MostChaptersOfABackground)
+                continue;
+
+            var unlocked = chapters.Zip(Tools.IdList(row.UnlockId), HasPassed).Contains(true);
+            icon.Child(0).Active = !unlocked;
+            ClothesBgBind(button, row.BgId, unlocked);
+        }
+    }
+
     public void ClothesBgBind(Button button, int Bgid, bool isUnLock) =>
         button.Clicked += () => SaveClothesBtnClick(Bgid, isUnLock);
 
@@ -27,24 +46,5 @@ public sealed partial class ReloadingFilePanelView
     {
         if (SaveGame.Record.ClothesFileBg is not 0 and var chosen && Res.Picture(chosen) is { } picture)
             Object.Child(0).Get<Image>().Picture = picture;
-    }
-
-    private void AllFileBg(SceneObject content)
-    {
-        foreach (var row in ClothesFileBgManager.Instance.GetDatas())
-        {
-            if (Prefabs.Create(EnumScene.CLOTHESFILEBG, content) is not { } entry)
-                continue;
-
-            var (icon, button) = (entry.Child(0), entry.Child(1).Get<Button>());
-            icon.Get<Image>().Picture = Res.Picture(row.IconId);
-            var chapters = Tools.IdList(row.PlotId);
-            if (chapters.Length is 0 or > MostChaptersOfABackground)
-                continue;
-
-            var unlocked = chapters.Zip(Tools.IdList(row.UnlockId), HasPassed).Contains(true);
-            icon.Child(0).Active = !unlocked;
-            ClothesBgBind(button, row.BgId, unlocked);
-        }
     }
 }

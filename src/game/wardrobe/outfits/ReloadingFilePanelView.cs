@@ -10,34 +10,55 @@ public sealed partial class ReloadingFilePanelView : Component
 
     public Text changeClText = null!, changeBgText = null!;
 
-    private Drawer outfits = null!, backgrounds = null!;
+    private Button BackButton = null!, ChangeClothesButton = null!, ChangeBgbutton = null!;
+    private SceneObject ChangeClothesContent = null!, ChangeBgContent = null!;
+    private Drawer ChangeClothesGb = null!, ChangeBgGb = null!;
     private bool IsMove;
 
     public Heroine Heroine { get; private set; } = null!;
 
-    /// <summary>Finds and binds the controls.</summary>
     public void Init()
     {
-        outfits = FindDrawer("ChangeClothes", ChangeClothesBtnClick, AllClothesView);
-        backgrounds = FindDrawer("ChangeBg", ChangeBgBtnClick, AllFileBg);
-        Object.Find<Button>("BackButton").Clicked += BackBtnClick;
+        FindUI();
+        BindUI();
     }
 
     public void LoadNZModel() => Heroine.Load("NZS", ModelScale, ModelPosition);
 
     public void ResetClothes() => Heroine.Redress();
 
-    public void ChangeClothesBtnClick() => Toggle(outfits, other: backgrounds);
+    public void ChangeClothesBtnClick() => Toggle(ChangeClothesGb, other: ChangeBgGb);
 
-    public void ChangeBgBtnClick() => Toggle(backgrounds, other: outfits);
+    public void ChangeBgBtnClick() => Toggle(ChangeBgGb, other: ChangeClothesGb);
 
     /// <summary>The heroine makes room while a drawer is open.</summary>
     public void ModelMove()
     {
-        var makesRoom = outfits.IsOpen || backgrounds.IsOpen;
+        var makesRoom = ChangeClothesGb.IsOpen || ChangeBgGb.IsOpen;
         if (makesRoom != IsMove)
             Heroine.Play(makesRoom ? StepAside : StepBack);
         IsMove = makesRoom;
+    }
+
+    public void AllClothesView()
+    {
+        var clothes = ClothesManager.Instance;
+        for (var place = 0; place < OutfitSlots; place++)
+        {
+            var slot = Prefabs.Create(EnumScene.CLOTHESFILEITEM, ChangeClothesContent)?.Get<ClothesFileItem>();
+            if (place >= clothes.ClothesSaveNum)
+                slot?.SaveClothesButton(null, 0, OutfitSlotState.Locked);
+            else if (place < clothes.AllClothesDataList.Count)
+                slot?.SaveClothesButton(clothes.AllClothesDataList[place], place, OutfitSlotState.Filled);
+            else
+                slot?.SaveClothesButton(null, 0, OutfitSlotState.Empty);
+        }
+    }
+
+    public void AllLanguage()
+    {
+        changeBgText.Value = Texts.Get(TextId.Wardrobe.BackgroundDrawer);
+        changeClText.Value = Texts.Get(TextId.Wardrobe.OutfitDrawer);
     }
 
     public void BackBtnClick() => Fade.Through(() =>
@@ -56,22 +77,28 @@ public sealed partial class ReloadingFilePanelView : Component
     protected override void OnFirstRun()
     {
         LoadNZModel();
+        ResetClothes();
         ShowBackground();
-        changeBgText.Value = Texts.Get(TextId.Wardrobe.BackgroundDrawer);
-        changeClText.Value = Texts.Get(TextId.Wardrobe.OutfitDrawer);
+        AllLanguage();
     }
 
-    private static void AllClothesView(SceneObject content)
+    private void FindUI()
     {
-        for (var place = 0; place < OutfitSlots; place++)
-            Prefabs.Create(EnumScene.CLOTHESFILEITEM, content)?.Get<ClothesFileItem>().SaveClothesButton(place);
+        BackButton = Object.Find<Button>("BackButton");
+        ChangeClothesButton = Object.Find<Button>("ChangeClothesButton");
+        ChangeBgbutton = Object.Find<Button>("ChangeBgButton");
+        ChangeClothesContent = Object.Find("ChangeClothesContent");
+        ChangeBgContent = Object.Find("ChangeBgContent");
+        ChangeClothesGb =
+            new(ChangeClothesButton.Object, Object.Find("ChangeClothesGb"), ChangeClothesContent, AllClothesView);
+        ChangeBgGb = new(ChangeBgbutton.Object, Object.Find("ChangeBgGb"), ChangeBgContent, AllFileBg);
     }
 
-    private Drawer FindDrawer(string name, Action onHandle, Action<SceneObject> fill)
+    private void BindUI()
     {
-        var handle = Object.Find(name + "Button");
-        handle.Get<Button>().Clicked += onHandle;
-        return new Drawer(handle, Object.Find(name + "Gb"), Object.Find(name + "Content"), fill);
+        BackButton.Clicked += BackBtnClick;
+        ChangeClothesButton.Clicked += ChangeClothesBtnClick;
+        ChangeBgbutton.Clicked += ChangeBgBtnClick;
     }
 
     private void Toggle(Drawer drawer, Drawer other)

@@ -20,13 +20,13 @@ public sealed partial class ClothesView
     /// <summary>Binds the controls.</summary>
     public void Init()
     {
-        Bind("di_Clothes", () => InterFaceMove(isCloset: true));
-        Bind("di_Mall", () => InterFaceMove(isCloset: false));
-        Bind("di_faceBtn", () => OpenGroup("di_Face"), reported: "faceButton");
-        Bind("di_footBtn", () => OpenGroup("di_Foot"));
-        Bind("di_accsBtn", () => OpenGroup("di_Accs"));
+        Bind("di_Clothes", () => InterFaceMove(ClothesTypePanel, true, isCloset: true));
+        Bind("di_Mall", () => InterFaceMove(ClothesTypePanel, true, isCloset: false));
+        Bind("di_faceBtn", () => Push(clothesGb[FacePage]), reported: "faceButton");
+        Bind("di_footBtn", () => Push(clothesGb[FootPage]));
+        Bind("di_accsBtn", () => Push(clothesGb[AccessoriesPage]));
         foreach (var tab in SlotTab.All)
-            Bind(tab.Name, () => InterfaceControl(slotLists[tab.Slot]), tab.Reported);
+            Bind(tab.Name, () => InterfaceControl(clothesGb[ListPage], true, ListOf(tab.Slot)), tab.Reported);
 
         Bind("GoButton", GoBtnClick);
         Bind("backButton", BackBtnClick);

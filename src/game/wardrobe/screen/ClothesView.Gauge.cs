@@ -28,6 +28,6 @@ public sealed partial class ClothesView
     public void CurrentCharmView()
     {
         if (Clothes.ShownCharm is { } charm)
-            Gauge.Child(0).LocalPosition = new Vector2(0, charm.WornScore() * GaugeUnitsPerPoint);
+            Gauge.Child(0).LocalPosition = new Vector2(0, ClothesData()[charm.Index] * GaugeUnitsPerPoint);
     }
 }

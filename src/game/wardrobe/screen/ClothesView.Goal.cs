@@ -4,6 +4,7 @@ public sealed partial class ClothesView
 {
     private const int GoalPanelChild = 7;
 
+    private readonly int[] CurrentClothesData = new int[Charm.All.Count];
     private int checkPointID;
 
     /// <summary>Where the story goes on: first after a pass, then after a failure if that leads elsewhere.</summary>
@@ -16,20 +17,25 @@ public sealed partial class ClothesView
 
     private SceneObject CharmView_Goal => Object.Find("CharmViews_1");
 
-    /// <summary>What the outfit scores in each attribute.</summary>
-    public static int[] ClothesData() => [.. Charm.All.Select(charm => charm.WornScore())];
+    /// <summary>Adds up what the outfit scores in each attribute.</summary>
+    public int[] ClothesData()
+    {
+        foreach (var charm in Charm.All)
+            CurrentClothesData[charm.Index] = Clothes.WornRows.Sum(charm.ScoreOf);
+        return CurrentClothesData;
+    }
 
     /// <summary>Draws the small goal chart.</summary>
     public void CharmView()
     {
         if (CurrentGoal is { } goal)
-            GoalChart.Small(CharmView_Goal).Draw(goal);
+            GoalChart.Small(CharmView_Goal).Draw(goal, ClothesData());
     }
 
     public void OpenGoalAndCharPanel()
     {
         PlayTapSound();
-        CharAndGoalPanel.Open(CurrentGoal);
+        CharAndGoalPanel.Open(CurrentGoal, ClothesData());
         Report("charAndGoalButton");
     }
 

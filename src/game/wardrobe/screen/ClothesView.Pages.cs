@@ -2,69 +2,44 @@ namespace LastSeen.Game;
 
 public sealed partial class ClothesView : IClickHandler
 {
-    private const string IconLayout = "Prefabs/ClothesItem";
+    private const int FacePage = 0, FootPage = 1, AccessoriesPage = 2, ListPage = 3;
     private const float SlideSeconds = 0.3f;
     private static readonly Vector2 PageIn = new(-97, 0), PageOut = new(100, 0);
 
-    /// <summary>The group and slot tabs, which the mall shows only where it has something to offer.</summary>
-    public SceneObject[] AllClothesButton = [];
+    /// <summary>The page that closet and mall begin with.</summary>
+    public SceneObject ClothesTypePanel = null!;
+
+    /// <summary>The pages that its tabs lead to: the three groups, then the list.</summary>
+    public SceneObject[] clothesGb = [];
 
     private readonly Stack<SceneObject> ClothesPage = new();
-    private readonly Dictionary<ClothesSlot, List<ClothesInfo>> slotLists = [];
 
-    /// <summary>
-    /// True in the closet, which lists the free items; false in the mall, which lists the locked ones.
-    /// </summary>
-    private bool IsCloes = true;
-
-    public List<ClothesItem> Icons => [.. Content.ComponentsInTree<ClothesItem>()];
-
-    private SceneObject Content => Object.Find("ClothesContent");
-
-    private SceneObject ListPage => Object.Find("ClothesIconView");
-
-    public void UpDateAllClothes()
+    /// <summary>Opens the closet or the mall on a page.</summary>
+    public void InterFaceMove(SceneObject page, bool slidesIn, bool isCloset)
     {
-        Clothes.MarkUnlocked();
-        foreach (var slot in Enum.GetValues<ClothesSlot>())
-            slotLists[slot] = Clothes.clothesList.FindAll(item => item.Slot == slot);
-    }
-
-    /// <summary>Opens the closet or the mall.</summary>
-    public void InterFaceMove(bool isCloset)
-    {
-        Push(Object.Find("TypeSelection"));
+        Push(page, slidesIn);
         IsCloes = isCloset;
         Report("InterFaceMove");
         CloseAllEnamyButton(isCloset);
     }
 
-    public void CloseAllEnamyButton(bool isCloset)
-    {
-        var stocked = SlotTab.All.Where(tab => slotLists[tab.Slot].Exists(item => !item.IsFree));
-        var mallTabs = stocked.SelectMany(tab => tab.Way).ToHashSet();
-        foreach (var (i, tab) in AllClothesButton.Index())
-            tab.Active = isCloset || mallTabs.Contains(i);
-    }
-
     /// <summary>Opens the list page on one slot's items.</summary>
-    public void InterfaceControl(List<ClothesInfo> list)
+    public void InterfaceControl(SceneObject page, bool istrue, List<ClothesInfo> list)
     {
         PlayTapSound();
         // A quick hand gets here before the last list has slid away and been emptied.
         Content.DestroyChildren();
-        Push(ListPage);
-        SetTitleCatchesTaps(ListPage, true);
+        Push(page, istrue);
+        SetTitleCatchesTaps(page, istrue);
         MadeClothesIcon(list);
     }
 
-    public void MadeClothesIcon(List<ClothesInfo> list)
+    public void PageMove(SceneObject page, bool slidesIn)
     {
-        if (list.Count == 0)
-            Log.Info("数据为空");
-
-        foreach (var item in list.Where(item => item.IsUnlock && item.IsFree == IsCloes))
-            Resources.Require<Layout>(IconLayout).Create(Content).Get<ClothesItem>().GetData(item, this);
+        page.StopTweens();
+        var slide = page.MoveAnchored(slidesIn ? PageIn : PageOut, SlideSeconds);
+        if (!slidesIn)
+            slide.OnComplete(EmptyClosedList);
     }
 
     /// <summary>A tap that no control takes goes back one page.</summary>
@@ -73,32 +48,26 @@ public sealed partial class ClothesView : IClickHandler
         if (ClothesPage.TryPop(out var page))
         {
             SetTitleCatchesTaps(page, false);
-            PageMove(page, PageOut).OnComplete(EmptyClosedList);
+            PageMove(page, slidesIn: false);
         }
 
         Report("backButton");
     }
 
-    private static Tween PageMove(SceneObject page, Vector2 to)
-    {
-        page.StopTweens();
-        return page.MoveAnchored(to, SlideSeconds);
-    }
-
     private static void SetTitleCatchesTaps(SceneObject page, bool catches) =>
         page.ComponentsInTree<Text>().First().CatchesTaps = catches;
 
-    private void OpenGroup(string page) => Push(Object.Find(page));
-
-    private void Push(SceneObject page)
+    private void Push(SceneObject page, bool slidesIn = true)
     {
-        PageMove(page, PageIn);
-        ClothesPage.Push(page);
+        PageMove(page, slidesIn);
+        // A double tap lands on the tab again before its page covers it; one tap must still go back.
+        if (!ClothesPage.Contains(page))
+            ClothesPage.Push(page);
     }
 
     private void EmptyClosedList()
     {
-        if (!ClothesPage.Contains(ListPage))
+        if (!ClothesPage.Contains(clothesGb[ListPage]))
             Content.DestroyChildren();
     }
 }

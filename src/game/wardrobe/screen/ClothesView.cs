@@ -13,6 +13,8 @@ public sealed partial class ClothesView : Component
 
     public static ClothesView? Instance => Stage.Live<ClothesView>();
 
+    public Text EnergyText = null!;
+
     public Heroine Heroine { get; private set; } = null!;
 
     private static ClothesManager Clothes => ClothesManager.Instance;
@@ -24,6 +26,7 @@ public sealed partial class ClothesView : Component
     public void NZInit()
     {
         Heroine.Load("NZ", ModelScale, ModelPosition, ModelDepth);
+        ResetClothes();
         if (Clothes.IsHomePageToReload)
             return;
 
@@ -35,7 +38,7 @@ public sealed partial class ClothesView : Component
 
     public void ResetClothes() => Heroine.Redress();
 
-    public void RestAppointClothes(string path, int num) => Heroine.Set(path, num);
+    public void RestAppointClothes(string path, int num) => Heroine.Set(Heroine.Parameter(path), num);
 
     /// <summary>Lets the heroine react with the state that this resource names.</summary>
     public void ChangeClothesAnimation(int id)
@@ -43,6 +46,8 @@ public sealed partial class ClothesView : Component
         if (id != 0 && Res.FileName(id) is { } state)
             Heroine.Play(state);
     }
+
+    public void ShowEnergy() => EnergyText.Value = $"{Energy.Amount}";
 
     public void BackBtnClick()
     {
@@ -96,6 +101,7 @@ public sealed partial class ClothesView : Component
         ChangeAttribute(isBegin: true);
         ChangeLanguge();
         CharmView();
+        ShowEnergy();
     }
 
     private static void PlayTapSound() => AudioManager.Instance.ButtonAudioClip();

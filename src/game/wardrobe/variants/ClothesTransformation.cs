@@ -3,25 +3,21 @@ namespace LastSeen.Game;
 /// <summary>The beginnings of a screen for dyeing clothes. Nothing opens it, and it stores nothing.</summary>
 public sealed class ClothesTransformation : Component
 {
-    private const int ColourButtons = 4;
     private const float ChosenScale = 1.1f;
     private static readonly Color Blue = new(0, 0, 1);
 
     public bool isClothes, isColor;
 
+    private Button PreviewButton = null!, Okbutton = null!, WatchAD = null!;
+    private Button ChooseColorBtn_1 = null!, ChooseColorBtn_2 = null!;
+    private Button ChooseColorBtn_3 = null!, ChooseColorBtn_4 = null!;
+
     public Color currrentColor { get; private set; }
 
-    /// <summary>Binds the controls.</summary>
     public void Init()
     {
-        Object.Find<Button>("PreviewButton").Clicked += PreviewClothes;
-        Object.Find<Button>("OKButton").Clicked += SureClothes;
-        Object.Find<Button>("ADButton").Clicked += ADBtn;
-        for (var number = 1; number <= ColourButtons; number++)
-        {
-            var button = Object.Find($"ChoiceColorButton_{number}");
-            button.Get<Button>().Clicked += () => ColorChooseBtn(button, Blue);
-        }
+        FindUI();
+        BindUI();
     }
 
     public void PreviewClothes() { }
@@ -59,4 +55,24 @@ public sealed class ClothesTransformation : Component
     }
 
     protected override void OnFirstRun() => Init();
+
+    private void FindUI()
+    {
+        PreviewButton = Object.Find<Button>("PreviewButton");
+        Okbutton = Object.Find<Button>("OKButton");
+        WatchAD = Object.Find<Button>("ADButton");
+        ChooseColorBtn_1 = Object.Find<Button>("ChoiceColorButton_1");
+        ChooseColorBtn_2 = Object.Find<Button>("ChoiceColorButton_2");
+        ChooseColorBtn_3 = Object.Find<Button>("ChoiceColorButton_3");
+        ChooseColorBtn_4 = Object.Find<Button>("ChoiceColorButton_4");
+    }
+
+    private void BindUI()
+    {
+        PreviewButton.Clicked += PreviewClothes;
+        Okbutton.Clicked += SureClothes;
+        WatchAD.Clicked += ADBtn;
+        foreach (var button in (Button[])[ChooseColorBtn_1, ChooseColorBtn_2, ChooseColorBtn_3, ChooseColorBtn_4])
+            button.Clicked += () => ColorChooseBtn(button.Object, Blue);
+    }
 }
