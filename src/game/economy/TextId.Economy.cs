@@ -6,6 +6,7 @@ public static partial class TextId
     {
         public const int SignInTitle = 1000257, Claim = 1000258, SignInAdvice = 1000259;
         public const int DoubleQuestion = 1000242, AlreadyClaimed = 1000338;
+        public const int Close = 1206001, DoubleAfterClaim = 1206002;
         public const int ReminderTitle = 1100037, ReminderAdvice = 1100038;
         public const int ShopCaption = 1000260, ShopAdvice = 1000261;
         public const int BeforeViewsLeft = 1000262, AfterViewsLeft = 1000263;

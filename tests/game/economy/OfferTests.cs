@@ -36,6 +36,9 @@ public sealed class OfferTests
         Assert.Equal("Energy_GetEvidence", player.EconomyEvents());
         player.Restarts().FinishesLoading().StartsChapter(Side).Chooses("Line 21.").Sees("Line 30.");
 
+        // Reading the line that was paid for adds nothing to the list.
+        player.StartsChapter(Side, 40).FinishesLine().Steps(2);
+
         Assert.Equal(200, Energy.Amount);
         Assert.Equal(found, Story.KeyNums.Count(record => record.KeyWords != ""));
     }

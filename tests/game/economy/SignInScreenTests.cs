@@ -36,13 +36,14 @@ public sealed class SignInScreenTests
         using var player = Unclaimed(claimed, new Setup { Date = new DateTime(2026, 11, 10, hour, 0, 0) }).Launched();
         if (plainFirst)
         {
-            player.SignsIn().Taps("SignInButton").SignsIn().Sees(AlreadyClaimed).Taps("SignInButton");
+            player.SignsIn().Taps("SignInButton").Taps("Close").Sees(AlreadyClaimed)
+                .Taps("SignInButton").Sees("Double today's").DoesNotSee("More tomorrow");
             Assert.Equal(reward, Energy.Amount);
         }
 
         player.Taps("DoubleReceiveButton").Taps("Yes").SitsThrough().WaitsUntilClosed(EnumScene.SIGNIN);
         foreach (var button in new[] { "DoubleReceiveButton", "ReceiveButton" })
-            player.Waits(3).Taps("SignInButton").Taps(button).Sees(AlreadyClaimed);
+            player.Waits(3).Taps("SignInButton").Sees("More tomorrow").Taps(button).Sees(AlreadyClaimed);
 
         Assert.Equal((2 * reward, claimed + 1), (Energy.Amount, SignInManerger.Instance.signNum));
         Assert.Equal("AD_DoubleStrength click_AD click_ADSuccess", player.EconomyEvents());

@@ -80,7 +80,7 @@ public class SmallGameTests
         player.Drags(piece.ScreenBounds.Centre, home).Waits(2).Screenshots("game-jigsaw-late");
         Assert.Equal(Vector2.Zero, piece.LocalPosition);
         Assert.Equal(SpecialNode.Jigsaw, Story.ID);
-        player.WinsJigsaw().Steps().Screenshots("game-jigsaw-won");
+        player.WinsJigsaw().Sees(Texts.Get(1206011)).Screenshots("game-jigsaw-won");
     }
 
     [Fact]
@@ -143,6 +143,22 @@ public class SmallGameTests
         player.SeesError(error, when: () => player.WinsOpenGame());
         AssertNothingLeftOf(game, player);
         Assert.True(Story.isChoices);
+    }
+
+    [Fact]
+    public void A_missing_sheep_is_reported_once_and_the_story_goes_on()
+    {
+        using var player = new Setup().Returning().With("Panel/DollPanel.xml", """
+                <Image Name="DollPanel" Style="TapArea">
+                  <DollPanelView modelPath="Models/Lost" lineText="Line" /><SoundSource /><Text Name="Line" />
+                </Image>
+                """)
+            .WithStory(Side, Line(10, $"{SpecialNode.Doll}"), Line(11), Line(SpecialNode.Doll, "11"), Line(12, "999"))
+            .Launched().StartsChapter(Side).FinishesLine();
+
+        player.SeesError("Models/Lost", when: () => player.TapsStory()).ReadsUntil("Line 11.");
+
+        AssertNothingLeftOf(DOLL, player);
     }
 
     private static Player At(EnumScene game, int node, Language language = Language.English) =>

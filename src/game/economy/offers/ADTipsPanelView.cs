@@ -99,7 +99,7 @@ public sealed partial class ADTipsPanelView : Component
 
         var node = Story.GetData(required);
         if (node is { KeyWords: not "" })
-            Record(node.KeyWords);
+            Record(Story.HasEvidenceOf(required) ? "" : node.KeyWords, line: $"{required}");
         else if (node is { SearchKeysID: not 0 } or { HomePageKeysID: not 0 })
             HomePageManager.Instance.AddKeyWord(Tools.FirstId(option.EnergyTips));
 
@@ -108,8 +108,9 @@ public sealed partial class ADTipsPanelView : Component
             Record("");
         Story.UnLockKeys(chapter);
 
-        void Record(string words) =>
-            Story.KeyNums.Add(new KeyWordsInfo { PlotID = chapter, keyWordsID = option.Id, KeyWords = words });
+        // Naming the line keeps it from granting the same evidence again when it is read.
+        void Record(string words, string? line = null) => Story.KeyNums.Add(
+            new KeyWordsInfo { PlotID = chapter, keyWordsID = option.Id, KeyWords = words, keyWordsIDS = line });
     }
 
     private static void ReturnToDecision() => Story.ID = Story.CurrentChoiceID;

@@ -27,6 +27,8 @@ public sealed partial class SignInPanelView : Component
         TitleText.Value = Texts.Get(TextId.Economy.SignInTitle);
         TipsText.Value = Texts.Get(TextId.Economy.SignInAdvice);
         ClaimText.Value = Texts.Get(TextId.Economy.Claim);
+        if (!State.CanClaim)
+            DressAsClaimed();
     }
 
     public void BindUI()
@@ -84,6 +86,14 @@ public sealed partial class SignInPanelView : Component
 
     private static void SayAlreadyClaimed() =>
         Toasts.OverDialogs($"<color=#FFFFFF>{Texts.Get(TextId.Economy.AlreadyClaimed)}</color>");
+
+    /// <summary>With the day's energy taken, the buttons say what is left for them to do.</summary>
+    private void DressAsClaimed()
+    {
+        ClaimText.Value = Texts.Get(TextId.Economy.Close);
+        DoubleReceiveButton.Object.Find<Text>("Label").Value = Texts.Get(TextId.Economy.DoubleAfterClaim);
+        DoubleReceiveButton.Object.Find("Spent").Active = State.isLookAD;
+    }
 
     private void WatchAdvert()
     {

@@ -5,7 +5,8 @@ public abstract class DollScene : Component
 {
     protected const string Recording = "Audios/WO/说话声音_2";
     protected const string Bleat = "Audios/WO/羊叫声";
-    private const string ModelPath = "Models/WO";
+
+    public string modelPath = "Models/WO";
 
     /// <summary>True from a tap until its sound is over.</summary>
     protected bool IsSounding { get; set; }
@@ -20,11 +21,11 @@ public abstract class DollScene : Component
     }
 
     /// <summary>Puts a sheep into the world, or logs that there is none to be had.</summary>
-    protected static SceneObject? CreateDoll()
+    protected SceneObject? CreateDoll()
     {
-        var doll = Resources.Load<Rig>(ModelPath)?.Create();
+        var doll = Resources.Load<Rig>(modelPath)?.Create();
         if (doll is null)
-            Log.Error($"There is no model {ModelPath}.");
+            Log.Error($"There is no model {modelPath}.");
         return doll;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class DresserPanel
     private const int KeepLookingText = 1100046;
     private const int BoxStyles = 3;
 
+    /// <summary>Seconds for each character.</summary>
+    private const float mytime = Typewriter.ReadingPace;
+
     /// <summary>The dialogue box. Its first three children are its styles.</summary>
     public SceneObject dialogImage = null!;
     public Text dialogText = null!;
@@ -21,10 +24,16 @@ public sealed partial class DresserPanel
     /// <summary>Asks for a search, whenever no lines are running.</summary>
     public SceneObject advice = null!;
 
-    private readonly Typewriter typewriter = new();
+    private readonly Typewriter typewriter = new(mytime);
 
     /// <summary>True while a line is being typed.</summary>
     public bool isEnd => typewriter.IsTyping;
+
+    /// <summary>The whole of the current line.</summary>
+    public string words => typewriter.Words;
+
+    /// <summary>How much of the line is on show.</summary>
+    public int myWords => typewriter.Shown;
 
     /// <summary>One step: completes the line, or starts the next, or ends the thing's lines.</summary>
     public void DialogView()
@@ -80,10 +89,10 @@ public sealed partial class DresserPanel
             Lingshihe.Active = false;
     }
 
-    private void Say(string words, int style)
+    private void Say(string line, int style)
     {
         DialogView_BG(style);
-        typewriter.Start(dialogText, words);
+        typewriter.Start(dialogText, line);
     }
 
     private void Leave(bool playOn)

@@ -7,6 +7,7 @@ public sealed class JigsawPuzzlePanel : Component, IPressHandler, IDragHandler
     private const float SnapDistance = 60;
     private const float AdmiringSeconds = 1;
     private const string SnapSound = "Audios/snap";
+    private const int FinishedText = 1206011;
 
     private SceneObject? canvas;
     private SceneObject? AllImage;
@@ -61,6 +62,13 @@ public sealed class JigsawPuzzlePanel : Component, IPressHandler, IDragHandler
         Log.Info("num");
         StoryGames.HandBack();
         Panels.Close(EnumScene.JIGSAWPUZZLE);
+
+        // The story put its box away for the jigsaw, and has nothing to say until the next tap.
+        if (PlotPanelView.Instance is { } screen)
+        {
+            screen.DialougViewImage(DialogueBox.Narration, true);
+            screen.dialogueText.Value = Texts.Get(FinishedText);
+        }
     }
 
     private void DropOn(SceneObject place)

@@ -31,18 +31,20 @@ public sealed class Wo : DollScene, IPressHandler
 
     void IPressHandler.OnPress(PointerEvent pointer)
     {
-        if (model?.Get<RigModel>().HitTest(pointer.Position) is not [var frontmost, ..] hits)
+        var buttonRay = pointer.Position;
+        if (model?.Get<RigModel>().HitTest(buttonRay) is not [var frontmost, ..] hits)
             return;
 
         // The box around the sound waves lies over the heart.
-        var part = hits.Contains(Heart) ? Heart : frontmost;
-        Log.Info("click object name is " + part);
-        if (boot.Contains(part))
+        var isHeart = hits.Contains(Heart);
+        var myRayHit = isHeart ? Heart : frontmost;
+        Log.Info("click object name is " + myRayHit);
+        if (boot.Contains(myRayHit))
             Log.Info("pickup!");
         IsEnd = true;
-        animator?.Play(part == Heart ? GlowingState : RockingState);
-        LoadAudioClip(part == Heart ? Recording : Bleat);
-        if (part == Heart)
+        animator?.Play(isHeart ? GlowingState : RockingState);
+        LoadAudioClip(isHeart ? Recording : Bleat);
+        if (isHeart)
             StartStep(nameof(GameEnd), GameEnd());
     }
 

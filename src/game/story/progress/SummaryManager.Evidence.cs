@@ -58,6 +58,9 @@ public sealed partial class SummaryManager
     /// <summary>Whether the testimony of this page has been found.</summary>
     public bool IsCrossKeys(int id) => KeyNums.Exists(evidence => evidence.keyHomeID == id);
 
+    /// <summary>Whether the evidence of this story line has been found, or paid for.</summary>
+    public bool HasEvidenceOf(int line) => KeyNums.Exists(evidence => evidence.OpenedNodes().Contains(line));
+
     /// <summary>The share of a chapter's evidence that has been found; 0 for a chapter that has none.</summary>
     public float CaculorProgress(int ChapterID) =>
         CheckpointManager.Instance.GetData(ChapterID) is { evidenceNum: > 0 and var total }
@@ -91,7 +94,7 @@ public sealed partial class SummaryManager
 
     private void GrantEvidence(int chapter, SummaryInfo node, bool show)
     {
-        if (KeyNums.Exists(evidence => evidence.keyWordsID == node.Id))
+        if (HasEvidenceOf(node.Id))
             return;
 
         if (show)
