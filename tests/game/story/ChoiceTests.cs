@@ -76,7 +76,8 @@ public class ChoiceTests
     {
         using var player = Play(MainStory, save => save.Strength = 15, Questions);
         player.ReadsToOptions().Sees("cost 30 energy in all. You have 15.", seconds: 0);
-        player.Chooses(0).ReadsToOptions().Sees("cost 20 energy in all. You have 5.", seconds: 1).Screenshots("story-set");
+        player.Chooses(0).ReadsToOptions().Sees("cost 20 energy in all. You have 5.", seconds: 1);
+        player.Screenshots("story-set");
 
         player.Taps("Line 22.");
 

@@ -45,7 +45,8 @@ public class PanelLooksTests
         var option = SummaryManager.Instance.GetDatas().MaxBy(node => node.ADTips.Length)!;
         for (var type = 0; type <= 2; type++)
         {
-            Panels.Open<EvidenceTips>(EnumScene.EVIDENCETIPS)!.GetData(option.Id, option.ADTips, option.PlotJumpId, type);
+            Panels.Open<EvidenceTips>(EnumScene.EVIDENCETIPS)!
+                .GetData(option.Id, option.ADTips, option.PlotJumpId, type);
             player.Steps(2).Screenshots($"hint-{type}");
             Panels.Close(EnumScene.EVIDENCETIPS);
         }

@@ -54,7 +54,8 @@ public class RewindTests
     [InlineData(Language.English, 901, 9011028)]
     public void An_advertisement_buys_a_hint_that_leads_back_to_the_scene(Language language, int chapter, int locked)
     {
-        using var player = new Setup { Language = language }.Returning().Launched().ReachesHome().StartsChapter(chapter);
+        using var player = new Setup { Language = language }.Returning().Launched().ReachesHome();
+        player.StartsChapter(chapter);
         var decision = Story.GetDatas().First(node => Game.Tools.IdList(node.NextIds).Contains(locked));
         var option = Story.GetData(locked)!;
         player.StartsChapter(chapter, decision.Id).Chooses(Device.ByLanguage("Missing Evidence", "證據缺失"));
