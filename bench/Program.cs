@@ -16,7 +16,7 @@ catch (LaunchException refusal)
 if (chosen("launch"))
     Launch.FirstPicture();
 
-Picture.WarmUp();
+WarmUp.Begin();
 using var window = new GameWindow(Language.English);
 var measurements = new (string Name, Action<GameWindow> Run)[]
 {

@@ -9,9 +9,9 @@ try
         return 0;
     }
 
-    Picture.WarmUp();
-    // The window and its GL context are slow to come, so the first scene is built beside them.
+    WarmUp.Begin();
     Desk.Connect();
+    // The window and its GL context are slow to come, so the first scene is built beside them.
     var stageOptions = Launcher.StageOptionsFor(options) with { Live = true, OpenLink = Desk.OpenLink };
     var starting = Task.Run(() => Launcher.Start(options, stageOptions));
     using var window = new GameWindow(options.Language);

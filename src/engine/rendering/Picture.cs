@@ -30,9 +30,9 @@ public sealed class Picture
 
     internal bool IsVector { get; }
 
-    /// <summary>Loads the SVG reader, which is slow the first time, away from the frame.</summary>
-    public static void WarmUp() => Task.Run(() => ReadSvg(
-        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0,0H8V8Z" fill="#123"/></svg>"""));
+    /// <summary>Loads the SVG reader, which is slow the first time. May run on any thread.</summary>
+    public static void WarmUp() => ReadSvg(
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0,0H8V8Z" fill="#123"/></svg>""");
 
     /// <summary>Only the root element is read here; the rest waits until the picture is needed.</summary>
     public static Picture FromSvg(string text)
