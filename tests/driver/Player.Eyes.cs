@@ -26,10 +26,12 @@ public sealed partial class Player
         Directory.CreateDirectory(screens);
         File.WriteAllBytes(Path.Combine(screens, name + ".png"), Screen.Capture(Screen.Bounds, ScreenshotScale));
         FailOnError();
-        return VisibleFields().FirstOrDefault(field => field.Overflows) is { } clipped
-            ? throw Failure($"\"{clipped.PlainText}\" does not fit into {clipped.Object.Path}.")
-            : this;
+        return ClippedTexts().FirstOrDefault() is { } complaint ? throw Failure(complaint) : this;
     }
+
+    /// <summary>Says of each text on the screen that is cut off where it stands.</summary>
+    public IEnumerable<string> ClippedTexts() => VisibleFields().Where(field => field.Overflows)
+        .Select(field => $"\"{field.PlainText}\" does not fit into {field.Object.Path}.");
 
     private IEnumerable<Text> VisibleFields()
     {

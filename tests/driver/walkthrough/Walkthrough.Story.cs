@@ -24,6 +24,8 @@ public sealed partial class Walkthrough
             return !Leisurely && Tap(view.CrossButton.Object);
         if (runner.Object.Find("FilePanel") is { Active: true } slots)
             return Tap(slots, "CloseButton");
+        if (Tap(runner.Object, "EvidenceButton"))
+            return true;
         if (!IsInWantedChapter)
             return PickFromMenu("di_home");
 

@@ -61,10 +61,10 @@ public sealed partial class Walkthrough(Player player, params int[] chapters)
         }
     }
 
-    private static SummaryManager Story => SummaryManager.Instance;
+    /// <summary>The tutorial overlays on the screen.</summary>
+    public List<Spotlight> Overlays => [.. player.Stage.Root.ComponentsInTree<Spotlight>().Where(one => one.IsRunning)];
 
-    private List<Spotlight> Overlays =>
-        [.. player.Stage.Root.ComponentsInTree<Spotlight>().Where(one => one.IsRunning)];
+    private static SummaryManager Story => SummaryManager.Instance;
 
     /// <summary>Plays until every chapter is finished.</summary>
     public Player Finishes(Action? afterMove = null) => PlaysUntil(() => IsDone, afterMove);
