@@ -25,6 +25,8 @@ public class GoalTests
             Assert.False(player.CanTap("backButton"));
         });
         Assert.False(GuidanceManager.Instance.GetGuidanceMode(EnumGuidType.CHANGE_CLOTHES));
+        var (shown, goal) = (ClothesManager.Instance.ShownCharm!, player.Wardrobe().CurrentGoal!);
+        Assert.True(shown.ScoreOf(goal) > 0, "The tutorial ends on an attribute that the goal does not ask for.");
 
         player.DressesForGoal().Waits(1).Screenshots("wardrobe-goal-met").GoesOut();
         player.Sees(SummaryManager.Instance.GetData(6051174)!.Dialogue).Waits(1).Screenshots("wardrobe-passed")

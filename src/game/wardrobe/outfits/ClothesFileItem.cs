@@ -21,6 +21,7 @@ public sealed class ClothesFileItem : Component
     private ClothesFileInfo? clothesFile;
     private OutfitSlotState IsSave;
     private CaptureUse SaveOrClose;
+    private string? ImageToBase64;
 
     private enum CaptureUse
     {
@@ -83,7 +84,7 @@ public sealed class ClothesFileItem : Component
     /// <summary>Stores what is worn, with a picture taken at the frame's end, when any dialog has gone.</summary>
     public void CaptureByRect() => Stage.Current.AtEndOfFrame(() =>
     {
-        var ImageToBase64 = Thumbnail.Capture();
+        ImageToBase64 = Thumbnail.Capture();
         Log.Info(ImageToBase64);
         clothesFile = new() { ClothesList = [.. Clothes.myClothesList], ClothesImageTostr = ImageToBase64 };
         if (SaveOrClose == CaptureUse.Overwrite)

@@ -17,6 +17,12 @@ public sealed partial class ReloadingFilePanelView : Component
 
     public Heroine Heroine { get; private set; } = null!;
 
+    /// <summary>True while the outfit drawer is closed.</summary>
+    private bool isChangeClothes => !ChangeClothesGb.IsOpen;
+
+    /// <summary>True while the background drawer is closed.</summary>
+    private bool isChangeBg => !ChangeBgGb.IsOpen;
+
     public void Init()
     {
         FindUI();
@@ -34,7 +40,7 @@ public sealed partial class ReloadingFilePanelView : Component
     /// <summary>The heroine makes room while a drawer is open.</summary>
     public void ModelMove()
     {
-        var makesRoom = ChangeClothesGb.IsOpen || ChangeBgGb.IsOpen;
+        var makesRoom = !isChangeClothes || !isChangeBg;
         if (makesRoom != IsMove)
             Heroine.Play(makesRoom ? StepAside : StepBack);
         IsMove = makesRoom;
