@@ -22,7 +22,6 @@ public sealed partial class RaceChoicePanelView : Component
 
     public void SureBtnClick()
     {
-        OkButton.Clicked -= OkbtnClick;
         SaveGame.Record.RaceChoice = true;
         SaveGame.Record.Race = int.Parse(MiddleCard.Child(0).Child(0).Name);
         AnimeManager.GetInstance().SliderPanelToLeftNew_1(Object);
