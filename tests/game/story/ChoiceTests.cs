@@ -75,8 +75,8 @@ public class ChoiceTests
     public void A_question_that_cannot_be_paid_changes_nothing_and_can_be_asked_later()
     {
         using var player = Play(MainStory, save => save.Strength = 15, Questions);
-        player.ReadsToOptions().Sees("cost 30 energy in all. You have 15.", seconds: 0);
-        player.Chooses(0).ReadsToOptions().Sees("cost 20 energy in all. You have 5.", seconds: 1);
+        player.ReadsToOptions().Sees("30 energy. You have 15.", seconds: 0);
+        player.Chooses(0).ReadsToOptions().Sees("20 energy. You have 5.", seconds: 1);
         player.Screenshots("story-set");
 
         player.Taps("Line 22.");

@@ -75,7 +75,8 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
 
     private void SetStage(SourceLine codes)
     {
-        var people = codes.Words.Select(code => Chapter.Person(code, codes)).ToList();
+        var entries = codes.Words.Select(word => word.Split(':', 2)).ToList();
+        var people = entries.Select(entry => Chapter.Person(entry[0], codes)).ToList();
         if (people.Count > 2 || people.Any(person => person.Model == 0))
             throw codes.Mistake("The stage holds up to two people, who need a model.");
 
@@ -84,6 +85,11 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
             Stage = [.. people.Select(person => scene.Stage.FirstOrDefault(staged => staged.Person == person)
                 ?? new StagedPerson(person, States(RestingState, codes)))],
         };
+        foreach (var (entry, person) in entries.Zip(people))
+        {
+            if (entry is [_, var states])
+                scene = scene.WithStates(person, States(states, codes));
+        }
     }
 
     private void ReadSpeech(SourceLine line)

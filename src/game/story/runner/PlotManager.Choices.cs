@@ -16,6 +16,9 @@ public sealed partial class PlotManager
     /// <summary>Whether those options are a required set.</summary>
     private bool choiceEnd;
 
+    /// <summary>Names to choose from are on offer without the gate being shut, so the gate alone cannot tell.</summary>
+    private bool OffersChoices => choiceParent.Children.Any(choices => choices.Active);
+
     /// <summary>Whether every option of the node has to be taken.</summary>
     public bool RequiredIds(int id) => Story.GetData(id) is { RequiredIds: not "" };
 

@@ -103,7 +103,7 @@ public sealed partial class PlotManager : Component, IClickHandler
             SetTalking(false);
         if (isvideo)
             FollowVideo();
-        plotPanelView.ShowTapHint(!isEnd && Story.isChoices);
+        plotPanelView.ShowTapHint(!isEnd && Story.isChoices && !OffersChoices);
     }
 
     protected override void OnDisabled() => Story.isChoices = true;
