@@ -98,7 +98,7 @@ public class ChoiceTests
         string way, bool atOptions, int left)
     {
         using var player = Play(Questions);
-        player.ReadsToOptions().DoesNotSee("in all").Chooses(1);
+        player.ReadsToOptions().DoesNotSee("energy. You have").Chooses(1);
         if (atOptions)
             player.ReadsToOptions();
 
