@@ -56,12 +56,13 @@ internal sealed class Album(Player player, Walkthrough walkthrough)
     private string? StoryMoment() => PlotManager.Instance switch
     {
         { isvideo: true } => "video",
+        _ when Panels.IsPooled(EnumScene.SCENEHINT) => "caption",
+        _ when Panels.IsPooled(EnumScene.ARXHIVETIPS) => "save-banner",
         _ when player.Options().Count > 0 => "options",
         { isEnd: false } when PlotPanelView.Instance is { IsPanning: false } && SummaryManager.Instance.isChoices =>
             $"line-{LinesRead() / LinesBetweenPictures}",
         _ => null,
     };
 
-    private static int LinesRead() =>
-        SummaryManager.Instance.RowsOf(SaveGame.Record.AllID).Count();
+    private static int LinesRead() => SummaryManager.Instance.RowsOf(SaveGame.Record.AllID).Count();
 }

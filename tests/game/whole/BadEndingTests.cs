@@ -23,4 +23,21 @@ public sealed class BadEndingTests
         walkthrough.Finishes();
         Assert.Empty(evidence.Except(SaveGame.Record.KeyWordsNum));
     }
+
+    [Theory]
+    [InlineData("She needn't know.", false)]
+    [InlineData("I'm reporting you.", true)]
+    public void A_chat_that_ends_in_a_block_can_be_had_again(string reply, bool closesTheGame)
+    {
+        using var player = new Setup().Returning(save => save.CheckpointUnlock = [603]).Launched();
+        var walkthrough = new Walkthrough(player, 603);
+        walkthrough.PlaysUntil(() => player.CanSee(reply));
+
+        player.Taps(reply).Taps("SendButton").WaitsUntil(() => MessageManager.Instance.isFailed);
+        if (closesTheGame)
+            player.Restarts();
+
+        walkthrough.Finishes();
+        Assert.DoesNotContain(MessageManager.Instance.msgCharacterInfos, contact => contact.isBlackList);
+    }
 }

@@ -20,6 +20,9 @@ public abstract class PlaythroughTests : IDisposable
     [Fact]
     public void A_new_player_finishes_every_chapter_in_one_day_and_no_text_is_cut_off()
     {
+        player.Steps(10);
+        album.Keep("loading");
+
         PlayUntil(() => walkthrough.Wanted == 601 && SaveGame.Record.CheckpointUnlock.Contains(601));
         walkthrough.Aim = StoryNode.Failure;
 
@@ -35,6 +38,8 @@ public abstract class PlaythroughTests : IDisposable
         PlayUntil(() => walkthrough.Wanted == 902 && player.Options().Count > 0);
         LookAround(EnumScene.STORYPLAY, "functionButton", "di_setting");
         LookAround(EnumScene.STORYPLAY, "functionButton", "di_file", "CloseButton", "di_home");
+        PlayUntil(() => walkthrough.Wanted == 903);
+        LookAround(EnumScene.STORYPLAY, "MainButton", "LoadButton");
         walkthrough.Finishes(album.Look);
 
         Assert.Empty(album.Clipped);
@@ -53,7 +58,7 @@ public abstract class PlaythroughTests : IDisposable
 
     private void PlayUntil(Func<bool> condition) => walkthrough.PlaysUntil(condition, album.Look);
 
-    /// <summary>Leaves the shortest way for screens that are not on it. The walkthrough finds its own way back.</summary>
+    /// <summary>Visits screens that lie off the shortest way. The walkthrough finds its own way back.</summary>
     private void LookAround(EnumScene from, params string[] controls)
     {
         PlayUntil(() => walkthrough.Front == from && player.CanTap(controls[0]) && walkthrough.Overlays.Count == 0);

@@ -7,20 +7,21 @@ public sealed class RestartTests
     private static SummaryManager Story => SummaryManager.Instance;
 
     [Theory]
-    [InlineData(1, Language.English)]
-    [InlineData(2, Language.Chinese)]
+    [InlineData(1, Language.English, 300)]
+    [InlineData(2, Language.Chinese, 300)]
     public void Closing_or_killing_the_game_anywhere_loses_nothing_and_it_can_still_be_finished(
-        int seed, Language language) =>
-        Play(seed, language, 300);
-
-    public static int Play(int seed, Language language, int mostMovesBetween)
+        int seed, Language language, int mostMovesBetween)
     {
         using var player = new Player(new Setup { Seed = seed, Language = language });
         var walkthrough = new Walkthrough(player);
         var chance = new Random(seed);
-        var restarts = 0;
+        var casesBegun = new HashSet<int>();
         while (true)
         {
+            // Half of the cases go wrong first, so that restarts fall around failures and rewinds too.
+            if (Chapter.IsSideStory(walkthrough.Wanted) && casesBegun.Add(walkthrough.Wanted) && chance.Next(2) == 0)
+                walkthrough.Aim = StoryNode.Failure;
+
             var due = walkthrough.Moves + 1 + chance.Next(mostMovesBetween);
             walkthrough.PlaysUntil(() => walkthrough.IsDone || walkthrough.Moves == due);
             if (walkthrough.IsDone)
@@ -28,13 +29,11 @@ public sealed class RestartTests
 
             var linesRead = SaveGame.Record.AllID.Count;
             Reopen(player, isKilled: chance.Next(2) == 0);
-            restarts++;
             // The next restart would hide a dead end, so the game must first get further than it has ever been.
             walkthrough.PlaysUntil(() => walkthrough.IsDone || SaveGame.Record.AllID.Count > linesRead);
         }
 
         Assert.Empty(Earnings.ChaptersWithUnfoundEvidence());
-        return restarts;
     }
 
     /// <summary>A game that is closed keeps this very moment, and one that is killed its last save point.</summary>
