@@ -78,6 +78,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_locked_option_buys_nothing()
+    {
+        using var player = AtDecision(energy: 230);
+        var option = player.ReadsToOptions().Options()[0].Object.ScreenBounds.Centre;
+
+        player.TapsAt(option).Waits(0.2f).TapsAt(ADTipsPanelView.Instance!.button_2.Object.ScreenBounds.Centre);
+
+        Assert.Equal(230, Energy.Amount);
+        player.Sees("230").Taps("PayButton");
+        Assert.Equal(30, Energy.Amount);
+    }
+
+    [Fact]
     public void Skipping_to_an_unlocked_chapter_is_free()
     {
         using var player = AtOffer(energy: 20);
@@ -115,13 +128,16 @@ public sealed class OfferTests
         Assert.False(Panels.IsPooled(EnumScene.ADVIEW));
     }
 
-    /// <summary>Option 21 waits for node 40, which the player has not seen; giving up leads to node 31.</summary>
     private static Player AtOffer(int energy, Setup? setup = null, int chapter = Side, string evidence = "") =>
+        AtDecision(energy, setup, chapter, evidence).Chooses("Missing Evidence");
+
+    /// <summary>Option 21 waits for node 40, which the player has not seen; giving up leads to node 31.</summary>
+    private static Player AtDecision(int energy, Setup? setup = null, int chapter = Side, string evidence = "") =>
         (setup ?? new Setup()).Returning(save => save.Strength = energy)
             .WithStory(NextCase, Line(51, "999"))
             .WithStory(
                 chapter, Line(11), Decision(Decided, "21,22"),
                 Line(21, "30", node => (node.OptionsTrigger, node.ADTips) = ("40,22", "Look behind the palm.")),
                 Line(22, "31"), Line(30, "999"), Line(31, "999"), Line(40, "999", node => node.KeyWords = evidence))
-            .Launched().StartsChapter(chapter).Chooses("Missing Evidence");
+            .Launched().StartsChapter(chapter);
 }

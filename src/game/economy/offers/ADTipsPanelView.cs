@@ -6,6 +6,7 @@ namespace LastSeen.Game;
 public sealed partial class ADTipsPanelView : Component
 {
     private const int Price = 200;
+    private const float DoubleTapSeconds = 0.4f;
 
     /// <summary>In the order of the four ways.</summary>
     public Button button_1 = null!, button_2 = null!, button_3 = null!, button_4 = null!;
@@ -15,6 +16,12 @@ public sealed partial class ADTipsPanelView : Component
     public Text StrBtnText_1 = null!;
     public Text Btntext_1 = null!;
     public Text BtnText_2 = null!;
+
+    /// <summary>What the player has to pay with, which the story screen does not show.</summary>
+    public Text energyText = null!;
+
+    /// <summary>Covers the buttons at first: the payment appears under the finger that tapped the option.</summary>
+    public SceneObject shield = null!;
 
     public static ADTipsPanelView? Instance => Stage.Live<ADTipsPanelView>();
 
@@ -87,6 +94,8 @@ public sealed partial class ADTipsPanelView : Component
     protected override void OnFirstRun()
     {
         AllLanguage();
+        energyText.Value = $"{Energy.Amount}";
+        After(DoubleTapSeconds, () => shield.Active = false);
         MessageManager.Instance.DeleteChapterMessage(Story.CurrentPlotID);
     }
 

@@ -94,7 +94,7 @@ public sealed partial class PlotManager
         if (node.IsChoice == NodeKind.SaveBanner)
             Panels.Open(EnumScene.ARXHIVETIPS);
         if (node.IsChoice == NodeKind.AdvertOffer && Story.CurrentPlotID < Chapter.Boundary)
-            Panels.Open(EnumScene.ADVIEW);
+            OpenAfterPan(() => Panels.Open(EnumScene.ADVIEW));
 
         AudioPlay(node.BgSoundRes);
         NewFavorableDegree(node.Id);
@@ -112,17 +112,17 @@ public sealed partial class PlotManager
         {
             case SpecialNode.FirstHitGame or SpecialNode.SecondHitGame:
                 Story.isChoices = false;
-                OpenGame(() => Panels.Open(EnumScene.ATTACKNPC));
+                OpenAfterPan(() => Panels.Open(EnumScene.ATTACKNPC));
                 break;
             case SpecialNode.Diary:
                 pending = Pending.IsOpenDiary;
                 break;
             case SpecialNode.Dresser:
                 Story.isChoices = false;
-                OpenGame(() => Fade.Through(OpenDresser));
+                OpenAfterPan(() => Fade.Through(OpenDresser));
                 break;
             case SpecialNode.Doll:
-                OpenGame(() => Panels.Open(EnumScene.DOLL));
+                OpenAfterPan(() => Panels.Open(EnumScene.DOLL));
                 Story.isChoices = true;
                 break;
             case SpecialNode.Jigsaw:
@@ -135,11 +135,11 @@ public sealed partial class PlotManager
         return true;
     }
 
-    /// <summary>A chapter that resumes on a game's node pans across its place first; the game waits.</summary>
-    private void OpenGame(Action open)
+    /// <summary>A chapter that resumes on a game or an offer pans across its place first; the panel waits.</summary>
+    private void OpenAfterPan(Action open)
     {
         if (plotPanelView.IsPanning)
-            StartStep(nameof(OpenGame), AfterPan());
+            StartStep(nameof(OpenAfterPan), AfterPan());
         else
             open();
 

@@ -58,7 +58,7 @@ public sealed partial class PlotManager : Component, IClickHandler
         SettleGrant(show: false);
         pending = Pending.Nothing;
         MaskID = 0;
-        StopStep(nameof(OpenGame));
+        StopStep(nameof(OpenAfterPan));
         StoryGames.Abandon();
         DropChoices();
         Story.isChoices = true;
