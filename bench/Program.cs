@@ -5,6 +5,9 @@ using LastSeen.Bench;
 var chosen = (string name) => args.Length == 0 || args.Contains(name);
 try
 {
+    if (args is ["endurance", .. var trial])
+        return Math.Sign(Endurance.Run(trial));
+
     Desk.Connect();
 }
 catch (LaunchException refusal)

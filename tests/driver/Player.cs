@@ -133,7 +133,7 @@ public sealed partial class Player : IDisposable
     /// <summary>A failure that says what was on the screen.</summary>
     public PlayerException Failure(string what) => new($"{what}\nOn screen: {string.Join(" | ", VisibleTexts())}");
 
-    private static void WriteFiles(string root, IReadOnlyDictionary<string, string> files)
+    public static void WriteFiles(string root, IReadOnlyDictionary<string, string> files)
     {
         foreach (var (name, text) in files)
         {

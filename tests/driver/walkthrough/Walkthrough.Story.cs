@@ -35,8 +35,8 @@ public sealed partial class Walkthrough
             return PickFromMenu("di_mobil");
         if (options.Count > 0 && IsAtDeadEnd)
             return PickFromMenu("di_events");
-        if (player.Stage.Input.HitAt(FreeSpot)?.IsWithin(runner.Object.Find(PlotPanelView.MenuBackdrop)) == true)
-            return CloseMenu();
+        if (Tap(runner.Object, "BackButton_plot"))
+            return true;
         if (options.Count > 0)
             return Choose(options);
 
@@ -45,12 +45,6 @@ public sealed partial class Walkthrough
 
     private bool PickFromMenu(string entry) =>
         Tap(EnumScene.STORYPLAY, entry) || Tap(EnumScene.STORYPLAY, "functionButton");
-
-    private bool CloseMenu()
-    {
-        player.TapsAt(Screen.Bounds.Max.X - 10, 0).Waits(0.5f);
-        return true;
-    }
 
     private bool Choose(List<ChoiceBtnManager> options)
     {

@@ -1,0 +1,85 @@
+using Registry = ClientFrame.Managers.UIManage;
+
+namespace LastSeen.Bench;
+
+/// <summary>Opens, draws and closes every panel again and again, and sees whether anything piles up.</summary>
+internal static class PanelRounds
+{
+    private const int WarmUpRounds = 3;
+    private const int FramesBetweenPictures = 45;
+    private const int Readings = 10;
+
+    public static int Run(int rounds)
+    {
+        Desk.Connect();
+        using var window = new GameWindow(Language.English);
+        using var player = new Setup { Live = true }.Returning(save => save.Strength = 500).Launched();
+        DamagedSaves.PlaysIntoMainStory(player);
+
+        var toured = new HashSet<EnumScene>();
+        Registry.Instance.OnUILoadCompleted += id => toured.Add((EnumScene)id);
+        player.Tours().Tours();
+        List<EnumScene> others =
+        [
+            .. Enum.GetValues<EnumScene>().Distinct().Except(toured)
+                .Where(id => Registry.Instance.GetUIData((byte)id)?.Url?.StartsWith("Prefabs/") == false),
+        ];
+        Console.WriteLine($"A round opens {toured.Count} layouts by tapping and {others.Count} directly.");
+
+        player.RunFrame = stage =>
+        {
+            stage.Step();
+            if (stage.Frame % FramesBetweenPictures == 0)
+                Draw();
+        };
+        for (var round = 0; round < WarmUpRounds; round++)
+            PlayRound();
+
+        var first = Read(player, 0);
+        var last = first;
+        for (var round = 1; round <= rounds; round++)
+        {
+            PlayRound();
+            if (round % Math.Max(1, rounds / Readings) == 0 || round == rounds)
+                last = Read(player, round);
+        }
+
+        // What is left over once in a round is a leak. Anything rarer is a cache that fills.
+        var piles = last.Where(kind => kind.Value - first.GetValueOrDefault(kind.Key) >= rounds).ToList();
+        foreach (var (kind, count) in piles)
+            Console.WriteLine($"{kind}: {first.GetValueOrDefault(kind)} → {count}");
+        Report.Figure($"Classes that pile up in {rounds} rounds", piles.Count, "classes", 0);
+        return piles.Count;
+
+        void PlayRound()
+        {
+            player.Tours();
+            foreach (var panel in others)
+            {
+                Panels.Open(panel);
+                player.Steps(2);
+                Draw();
+                Panels.Close(panel);
+            }
+
+            player.Waits(5);
+        }
+
+        void Draw()
+        {
+            if (player.Stage.Renderer.Refresh())
+                window.Show(player.Stage.Renderer);
+        }
+    }
+
+    private static Dictionary<Type, int> Read(Player player, int round)
+    {
+        player.Stage.Writer.Drain();
+        var census = Census.Of(player.Stage);
+        var managed = GC.GetTotalMemory(forceFullCollection: true);
+        Console.WriteLine(
+            $"Round {round,4}: {census.Values.Sum(),7} objects, {census[typeof(SceneObject)],5} of the scene, "
+            + $"{managed / 1048576.0,5:0.0} MiB managed, {Environment.WorkingSet >> 20} MiB resident");
+        return census;
+    }
+}
