@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using ClientFrame.Managers;
 using static LastSeen.Tests.FrameHost;
 
@@ -28,6 +29,29 @@ public class RegistryTests
 
         Registry.UnLoadUI(7);
         Assert.Equal(["A4"], Shown);
+    }
+
+    [Fact]
+    public void A_copy_that_goes_with_its_parent_is_let_go()
+    {
+        using var player = Start();
+        var item = ItemOfPanel();
+
+        Registry.UnLoadUI(First);
+        player.Steps();
+        GC.Collect();
+
+        Assert.False(item.IsAlive);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference ItemOfPanel()
+        {
+            List<SceneObject> copies = [];
+            Registry.LoadUI(First, copies.AddRange);
+            Registry.LoadUI(Second, copies.AddRange);
+            copies[1].SetParent(copies[0]);
+            return new WeakReference(copies[1]);
+        }
     }
 
     [Fact]

@@ -97,7 +97,9 @@ internal sealed class RasterCache : IDisposable
             work.Start(TaskScheduler.Default);
 
         grew = true;
-        sizes.Add(new Raster(scale, work, (long)(picture.Size.X * picture.Size.Y * scale * scale * 4)));
+        // A raster keeps its picture alive, and with a bitmap that means all of its pixels.
+        var area = picture.Size.X * picture.Size.Y * (scale * scale + (picture.IsVector ? 0 : 1));
+        sizes.Add(new Raster(scale, work, (long)(area * 4)));
         return sizes[^1];
     }
 

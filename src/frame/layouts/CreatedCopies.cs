@@ -5,7 +5,11 @@ internal sealed class CreatedCopies
 {
     private readonly Dictionary<string, (byte Id, SceneObject Copy)> byName = [];
 
-    public void Record(byte id, SceneObject copy) => byName.Add(copy.Name, (id, copy));
+    public void Record(byte id, SceneObject copy)
+    {
+        ForgetDestroyed();
+        byName.Add(copy.Name, (id, copy));
+    }
 
     public void Unload(string? name)
     {
@@ -13,6 +17,7 @@ internal sealed class CreatedCopies
             return;
 
         entry.Copy.DestroyNow();
+        ForgetDestroyed();
         MemoryManager.Instance.FreeMemory();
     }
 
@@ -28,5 +33,15 @@ internal sealed class CreatedCopies
         foreach (var (_, copy) in byName.Values.ToList())
             copy.DestroyNow();
         byName.Clear();
+    }
+
+    /// <summary>A list's items go with their panel, unannounced. A record of one would keep that whole panel.</summary>
+    private void ForgetDestroyed()
+    {
+        foreach (var (name, entry) in byName)
+        {
+            if (!entry.Copy.Exists)
+                byName.Remove(name);
+        }
     }
 }

@@ -87,6 +87,19 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_thought_that_falls_due_while_the_phone_is_lowered_waits_for_the_replay()
+    {
+        var thought = Says(First + 1, "Odd.", Afterwards).With(row => row.PlayerOS = 1);
+        using var player = Opened(Says(First, "Awake?", First + 1).With(row => row.WaitTime = 3), thought);
+        player.Sees("Awake?");
+        MobilePanelView.Instance!.BackMainClick();
+        player.Waits(1);
+        Assert.False(Panels.IsPooled(EnumScene.KEYWORD));
+
+        player.OpensNewMessage().Sees("Odd.");
+    }
+
+    [Fact]
     public void A_thread_that_is_left_halfway_is_announced_again_and_replayed_once()
     {
         using var player = Opened(Question).Replies(1).PutsPhoneAway();

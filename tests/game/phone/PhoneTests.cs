@@ -28,6 +28,42 @@ public sealed class PhoneTests
         Assert.Null(MobilePanelView.Instance);
     }
 
+    [Fact]
+    public void The_phones_own_landing_does_not_free_the_lock_that_a_page_on_its_way_out_holds()
+    {
+        using var player = Chats.Of().Launched().ReachesHome().OpensPhone().TurnsPage("MessageButton");
+        AnimeManager.GetInstance().SliderPanelToCenter(Phone.Object);
+
+        player.Taps("BackButton").Waits(0.35f);
+        Phone.MessageBtnClick();
+        player.Waits(1).TurnsPage("BackButton");
+
+        Assert.Null(MobilePanelView.Instance);
+    }
+
+    [Fact]
+    public void A_message_that_is_opened_while_the_phone_still_slides_away_gets_a_phone_of_its_own()
+    {
+        using var player = Chats.Of(Chats.Says(Chats.First, "Awake?", Chats.Afterwards)).Launched();
+        player.StartsChapter(Chats.Case).PicksFromMenu("di_mobil").WaitsOutFade().Taps("BackButton");
+
+        Chats.State.SetMsgID(Chats.First);
+        UIManage.GetIstance().OpenMassagePanelNew();
+
+        player.Waits(2).Sees("Awake?").PutsPhoneAway();
+    }
+
+    [Fact]
+    public void Main_never_leaves_an_empty_screen()
+    {
+        using var player = Chats.Of().Launched().StartsChapter(Chats.Case);
+        Chats.State.MessageJumpMode = true;
+
+        player.PicksFromMenu("di_mobil").WaitsOutFade().TurnsPage("MessageButton").PutsPhoneAway();
+
+        player.Taps("ShopButton");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

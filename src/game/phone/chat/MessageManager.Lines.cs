@@ -66,7 +66,8 @@ public sealed partial class MessageManager
     public void PlayerOS()
     {
         CurrentID = ID;
-        if (Conversation is null)
+        // A thought would outlast a page that is sliding away, and then no longer know where the chat leads.
+        if (Conversation is not { } page || MobilePanelView.Instance?.KeepsInView(page.Object) != true)
         {
             (MessageSendComplete, OutPanel) = (true, true);
             return;

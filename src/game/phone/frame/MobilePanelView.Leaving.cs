@@ -4,6 +4,11 @@ public sealed partial class MobilePanelView
 {
     private const float LowerSeconds = 0.5f;
 
+    private bool isLowering;
+
+    /// <summary>Whether a page is on top and stays there: neither it nor the phone is on its way out.</summary>
+    public bool KeepsInView(SceneObject page) => NowPanel == page && !isLowering;
+
     /// <summary>Puts the phone one screen below its place, from where it can rise.</summary>
     public void SetSelfDown() => Object.LocalPosition = new Vector2(0, -Screen.Height);
 
@@ -30,9 +35,11 @@ public sealed partial class MobilePanelView
             return;
         }
 
+        isLowering = true;
         Object.MoveAnchored(Object.AnchoredPosition - new Vector2(0, Screen.Height), LowerSeconds)
             .OnComplete(ClosePhone)
             .OnInterrupted(AnimeManager.GetInstance().UnlockButton);
+        ShowHomeIfNothingIsBehind();
         if (MessageManager.Instance.MessageJumpMode)
         {
             MessageManager.Instance.MessageJumpMode = false;
@@ -40,7 +47,6 @@ public sealed partial class MobilePanelView
             return;
         }
 
-        ShowHomeIfNothingIsBehind();
         MainPanelView.Instance?.CheckRedPoint();
     }
 

@@ -90,6 +90,9 @@ public sealed partial class UIManage
 
     private void RaisePhoneOn(params EnumScene[] pages)
     {
+        // A phone that is still sliding away would take the new pages with it.
+        if (MobilePanelView.Instance is { PageIndex: 0 })
+            Panels.Close(EnumScene.MOBILEPHONE);
         if (Panels.Open<MobilePanelView>(EnumScene.MOBILEPHONE) is not { } phone)
             return;
 

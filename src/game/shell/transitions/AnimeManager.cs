@@ -114,7 +114,7 @@ public sealed partial class AnimeManager : Component
         Log.Info($"{item.AnchoredPosition.Y}");
     }
 
-    private void SlideIn(SceneObject item, Vector2 from)
+    private static void SlideIn(SceneObject item, Vector2 from)
     {
         item.Scale = Vector2.One;
         item.LocalPosition = from;
@@ -122,13 +122,16 @@ public sealed partial class AnimeManager : Component
     }
 
     // A panel that is destroyed on its way never lands, and must not take the lock with it.
-    private void Slide(SceneObject item, Vector2 to, float seconds = Seconds) =>
-        item.MoveAnchored(to, seconds).OnComplete(UnlockButton).OnInterrupted(UnlockButton);
+    private static void Slide(SceneObject item, Vector2 to, float seconds = Seconds)
+    {
+        var release = EventTriggerListener.LaterRelease();
+        item.MoveAnchored(to, seconds).OnComplete(release).OnInterrupted(release);
+    }
 
     private void SlideOut(SceneObject moved, SceneObject leaving)
     {
         NeedClosePanel = leaving;
-        moved.MoveAnchored(Beside(moved, 1), Seconds).OnInterrupted(UnlockButton).OnComplete(() =>
+        moved.MoveAnchored(Beside(moved, 1), Seconds).OnInterrupted(EventTriggerListener.LaterRelease()).OnComplete(() =>
         {
             // Another slide may have begun since and recorded its own panel.
             NeedClosePanel = leaving;

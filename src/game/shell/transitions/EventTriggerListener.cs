@@ -17,7 +17,23 @@ public sealed class EventTriggerListener : Component, IClickHandler, IPressHandl
     public static bool ButtonLock
     {
         get => Stage.Single<TapLock>().IsHeld;
-        set => Stage.Single<TapLock>().IsHeld = value;
+        set
+        {
+            var tapLock = Stage.Single<TapLock>();
+            if (value && !tapLock.IsHeld)
+                tapLock.TimesTaken++;
+            tapLock.IsHeld = value;
+        }
+    }
+
+    /// <summary>
+    /// Releases the lock at the end of a movement that begins now, unless a later tap has taken it for its own.
+    /// </summary>
+    public static Action LaterRelease()
+    {
+        var tapLock = Stage.Single<TapLock>();
+        var timesTaken = tapLock.TimesTaken;
+        return () => tapLock.IsHeld &= tapLock.TimesTaken != timesTaken;
     }
 
     /// <summary>Takes the lock. False when it is already held: the tap is then to be ignored.</summary>
@@ -48,5 +64,7 @@ public sealed class EventTriggerListener : Component, IClickHandler, IPressHandl
     private sealed class TapLock
     {
         public bool IsHeld { get; set; }
+
+        public int TimesTaken { get; set; }
     }
 }
