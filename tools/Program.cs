@@ -7,17 +7,20 @@ var checkOnly = args.Contains("--check");
 var names = args.Where(argument => argument != "--check").ToList();
 var generators = typeof(IGenerator).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(IGenerator)) && !type.IsAbstract)
-    .Select(type => (IGenerator)Activator.CreateInstance(type)!)
-    .OrderBy(generator => generator.Order)
+    .Select(Activator.CreateInstance)
+    .OfType<IGenerator>()
+    .OrderBy(generator => generator.Phase)
+    .ThenBy(generator => generator.Name, StringComparer.Ordinal)
     .ToList();
 
 if (names.Except(generators.Select(generator => generator.Name)).FirstOrDefault() is { } unknown)
 {
-    Console.Error.WriteLine($"No generator is called {unknown}. There are: {string.Join(", ", generators.Select(g => g.Name))}.");
+    var known = string.Join(", ", generators.Select(generator => generator.Name));
+    Console.Error.WriteLine($"No generator is called {unknown}. There are: {known}.");
     return 2;
 }
 
-var workspace = new Workspace(checkOnly);
+var workspace = new Workspace(Workspace.FindRoot(), checkOnly);
 try
 {
     foreach (var generator in generators)

@@ -1,19 +1,18 @@
 namespace LastSeen.Tools;
 
-/// <summary>The repository's sources and content. When only checking, it notes stale files instead of writing.</summary>
-internal sealed class Workspace(bool checkOnly)
+/// <summary>The sources and content under a root. When only checking, it notes stale files and writes none.</summary>
+internal sealed class Workspace(string root, bool checkOnly)
 {
-    private readonly string root = FindRoot();
-
     public List<string> StaleFiles { get; } = [];
 
     public string SourcePath(string relativePath) => Path.Combine(root, "tools", relativePath);
 
     public string ContentPath(string relativePath) => Path.Combine(root, "content", relativePath);
 
-    /// <summary>The files of a folder under tools/ and its subfolders, in an order that is the same everywhere.</summary>
+    /// <summary>The files of a folder under tools/ and its subfolders, in the same order on any system.</summary>
     public IEnumerable<string> Sources(string folder, string pattern) =>
-        Directory.EnumerateFiles(SourcePath(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+        Directory.EnumerateFiles(SourcePath(folder), pattern, SearchOption.AllDirectories)
+            .OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal);
 
     public void Write(string relativePath, string text)
     {
@@ -28,11 +27,12 @@ internal sealed class Workspace(bool checkOnly)
             return;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? root);
         File.WriteAllText(path, text);
     }
 
-    private static string FindRoot()
+    /// <summary>The repository in which this program was built.</summary>
+    public static string FindRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "LastSeen.slnx")))

@@ -1,36 +1,31 @@
 using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace LastSeen.Tools.Pictures;
 
 /// <summary>An include element: which picture to show, which piece of it, and where.</summary>
-internal sealed partial class Include(string file, XElement element)
+internal sealed partial class Include(XElement element)
 {
-    private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    private static readonly XNamespace Svg = Ink.SvgNamespace;
     private static readonly string[] OwnAttributes = ["picture", "view", "skip", "x", "y", "width", "height"];
     private static readonly string[] InheritedPrefixes = ["fill", "stroke"];
-
-    public string Picture => (string?)element.Attribute("picture") ?? throw Mistake("an include needs a picture");
-
-    public SourceException Mistake(string message) => new(file, ((IXmlLineInfo)element).LineNumber, message);
 
     /// <summary>The group that stands in for the include. The view fills its box and is never stretched.</summary>
     public XElement Place(XElement picture, string id)
     {
         var view = Box(element, "view") ?? Box(picture, "viewBox")
-            ?? SKRect.Create(Number(picture, "width") ?? 0, Number(picture, "height") ?? 0);
+            ?? SKRect.Create(picture.Number("width") ?? 0, picture.Number("height") ?? 0);
         if (view.Width <= 0 || view.Height <= 0)
-            throw Mistake($"the view of {Picture} has no size");
+            throw element.Mistake($"The view of {element.Text("picture")} has no size.");
 
-        var width = Number(element, "width") ?? Number(element, "height") * view.Width / view.Height ?? view.Width;
-        var height = Number(element, "height") ?? width * view.Height / view.Width;
-        var box = SKRect.Create(Number(element, "x") ?? 0, Number(element, "y") ?? 0, width, height);
+        var width = element.Number("width") ?? element.Number("height") * view.Width / view.Height ?? view.Width;
+        var height = element.Number("height") ?? width * view.Height / view.Width;
+        var box = SKRect.Create(element.Number("x") ?? 0, element.Number("y") ?? 0, width, height);
         var scale = Math.Max(width / view.Width, height / view.Height);
         var shift = new SKPoint(box.MidX - view.MidX * scale, box.MidY - view.MidY * scale);
 
-        picture.Elements().Take((int)(Number(element, "skip") ?? 0)).Remove();
+        picture.Elements().Take((int)(element.Number("skip") ?? 0)).Remove();
         Cropping.DropShapesOutside(picture, view);
         PrefixIds(picture, id + "-");
         return new XElement(Svg + "g",
@@ -66,21 +61,8 @@ internal sealed partial class Include(string file, XElement element)
         }
     }
 
-    private float? Number(XElement owner, string name) => Numbers(owner, name, 1)?[0];
-
-    private SKRect? Box(XElement owner, string name) =>
-        Numbers(owner, name, 4) is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : null;
-
-    private float[]? Numbers(XElement owner, string name, int count)
-    {
-        if (owner.Attribute(name) is not { } attribute)
-            return null;
-
-        var words = attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return words.Length == count && words.All(word => float.TryParse(word, out _))
-            ? [.. words.Select(float.Parse)]
-            : throw Mistake($"{attribute} must hold {count} number(s)");
-    }
+    private static SKRect? Box(XElement owner, string name) =>
+        owner.Numbers(name, 4) is [var x, var y, var width, var height] ? SKRect.Create(x, y, width, height) : null;
 
     [GeneratedRegex("""url\(['"]?#""")]
     private static partial Regex ReferenceStart();

@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 
 namespace LastSeen.Tools.Pictures;
@@ -11,8 +10,7 @@ internal sealed class PictureGenerator : IGenerator
 
     public string Name => "pictures";
 
-    // Late, because a photograph may show a place or a face that another generator draws.
-    public int Order => 900;
+    public Phase Phase => Phase.Photographs;
 
     public void Generate(Workspace workspace)
     {
@@ -26,16 +24,17 @@ internal sealed class PictureGenerator : IGenerator
 
     private static XElement Compose(Workspace workspace, string file, string[] includers)
     {
-        var root = Load(file);
+        var root = SourceXml.Load(file);
         var elements = root.Descendants().Where(element => element.Name.LocalName == "include").ToList();
         foreach (var (index, element) in elements.Index())
         {
-            var include = new Include(file, element);
-            var included = Find(workspace, include.Picture) ?? throw include.Mistake($"no picture {include.Picture}");
+            var picture = element.Text("picture");
+            var included = Find(workspace, picture) ?? throw element.Mistake($"There is no picture {picture}.");
             if (includers.Contains(included))
-                throw include.Mistake($"{include.Picture} includes itself");
+                throw element.Mistake($"{picture} includes itself.");
 
-            element.ReplaceWith(include.Place(Compose(workspace, included, [.. includers, file]), $"i{index}"));
+            var shown = Compose(workspace, included, [.. includers, file]);
+            element.ReplaceWith(new Include(element).Place(shown, $"i{index}"));
         }
 
         return root;
@@ -46,19 +45,5 @@ internal sealed class PictureGenerator : IGenerator
     {
         var source = workspace.SourcePath($"{SourceFolder}/{picture.Replace(TargetFolder, "")}.svg");
         return new[] { source, workspace.ContentPath(picture + ".svg") }.FirstOrDefault(File.Exists);
-    }
-
-    private static XElement Load(string file)
-    {
-        try
-        {
-            var root = XElement.Load(file, LoadOptions.SetLineInfo);
-            root.DescendantNodes().OfType<XComment>().Remove();
-            return root;
-        }
-        catch (XmlException mistake)
-        {
-            throw new SourceException(file, mistake.LineNumber, mistake.Message);
-        }
     }
 }

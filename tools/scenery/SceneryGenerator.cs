@@ -5,8 +5,6 @@ internal sealed class SceneryGenerator : IGenerator
 {
     public string Name => "scenery";
 
-    public int Order => 20;
-
     public void Generate(Workspace workspace)
     {
         var places = typeof(Place).Assembly.GetTypes()

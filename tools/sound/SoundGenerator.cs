@@ -28,8 +28,6 @@ internal sealed class SoundGenerator : IGenerator
 
     public string Name => "sound";
 
-    public int Order => 90;
-
     public bool WritesText => false;
 
     public void Generate(Workspace workspace) =>

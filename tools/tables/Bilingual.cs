@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>One value in both languages. Numbers and links are the same in both.</summary>
 internal readonly record struct Bilingual(string English, string Chinese)

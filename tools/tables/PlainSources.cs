@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Reads the sources that have one row to a line: texts, resources and tables with a header.</summary>
 internal sealed class PlainSources(TableSet tables, ResourceCatalog resources)

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Gives every resource path its row in the resource table.</summary>
 internal sealed class ResourceCatalog(TableSet tables)

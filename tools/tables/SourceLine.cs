@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>A line of a table source, with the indented lines under it and the place to blame for a mistake.</summary>
 internal sealed partial record SourceLine(string File, int Number, string Text, List<SourceLine> Details)

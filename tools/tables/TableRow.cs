@@ -1,8 +1,7 @@
-using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>One row in both languages, so that the two files of a table cannot differ in structure.</summary>
 internal sealed class TableRow(TableSchema schema, int id, SourceLine origin)
@@ -46,8 +45,7 @@ internal sealed class TableRow(TableSchema schema, int id, SourceLine origin)
         ColumnKind.Flag when cell is "true" => "true",
         ColumnKind.Integer or ColumnKind.Real when cell is "" => "0",
         ColumnKind.Integer when int.TryParse(cell, out var integer) => $"{integer}",
-        ColumnKind.Real when decimal.TryParse(cell, CultureInfo.InvariantCulture, out var real) =>
-            real.ToString(CultureInfo.InvariantCulture),
+        ColumnKind.Real when decimal.TryParse(cell, out var real) => $"{real}",
         _ => throw origin.Mistake($"\"{cell}\" does not fit the column {column.Name}."),
     };
 }

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>The rows of all tables, gathered from every source in the order in which they were read.</summary>
 internal sealed class TableSet

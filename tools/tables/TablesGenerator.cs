@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Compiles tools/tables/source into the configuration tables under content/Configs.</summary>
 internal sealed class TablesGenerator : IGenerator
@@ -6,8 +6,6 @@ internal sealed class TablesGenerator : IGenerator
     private const string Source = "tables/source";
 
     public string Name => "tables";
-
-    public int Order => 50;
 
     public void Generate(Workspace workspace)
     {

@@ -97,12 +97,12 @@ internal abstract class Film() : Sketch(750)
 
     protected void Act(string model, Dictionary<string, double> pose) => Embed(Library.Puppet(model).Draw(pose));
 
-    protected double WidthOf(string text, double size) => Library.Lettering(text, size).Width;
+    protected double WidthOf(string text, double size) => Library.Lettering.OnBaseline(text, size).Width;
 
     /// <summary>Writes on the baseline y. An anchor of 0 starts the text at x, and one half centres it there.</summary>
     protected void Write(string text, double x, double y, double size, Paint paint, double anchor = .5)
     {
-        var (outline, width) = Library.Lettering(text, size);
+        var (outline, width) = Library.Lettering.OnBaseline(text, size);
         using (Moved(x - width * anchor, y))
             Shape(outline, paint);
     }

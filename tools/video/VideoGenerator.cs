@@ -21,14 +21,14 @@ internal sealed class VideoGenerator : IGenerator
 
     public string Name => "video";
 
-    /// <summary>Last, since the films show what the others draw.</summary>
-    public int Order => 1000;
+    public Phase Phase => Phase.Films;
 
     public bool WritesText => false;
 
     public void Generate(Workspace workspace)
     {
-        var library = new Library(workspace);
+        using var lettering = new Lettering(workspace);
+        var library = new Library(workspace, lettering);
         foreach (var (name, newFilm) in Films)
         {
             var film = newFilm();

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using LastSeen.Tools.Rigs;
 
 namespace LastSeen.Tools.Wardrobe;
 
@@ -50,7 +51,7 @@ internal sealed class HeroineRig
         foreach (var garment in art.Garments)
         {
             var part = Add(garment.Name, layer, [garment.Art])?.Show($"{garment.Slot}", garment.Number);
-            if (layer.Name == "skirt" && garment.Art.Number("swing") is > 0 and var swing)
+            if (layer.Name == "skirt" && garment.Art.Number("swing") is > 0 and float swing)
                 part?.Pivot(0, Pose.Waist).Bend("Sway", swing).Bend("Flare", swing * 4);
         }
     }

@@ -17,6 +17,7 @@ internal sealed class WardrobeArt
         Appearances = [.. Load("appearances").Elements()];
         Garments = [.. Enum.GetValues<Slot>().SelectMany(LoadSlot)];
         States = Load("states");
+        CheckGarments();
     }
 
     public IReadOnlyList<XElement> Appearances { get; }
@@ -39,10 +40,24 @@ internal sealed class WardrobeArt
 
     private XElement Load(string name)
     {
-        var path = workspace.SourcePath($"wardrobe/art/{name}.xml");
-        var file = XElement.Load(path, LoadOptions.SetLineInfo | LoadOptions.SetBaseUri);
-        var stray = file.Descendants("layer").FirstOrDefault(art =>
-            art.Attribute("name") is { } layer && Layer.All.All(known => known.Name != layer.Value));
-        return stray is null ? file : throw stray.Mistake($"No layer is called {stray.Text("name")}.");
+        var file = SourceXml.Load(workspace.SourcePath($"wardrobe/art/{name}.xml"));
+        var known = Layer.All.Select(layer => layer.Name).Distinct().ToList();
+        var stray = file.Descendants("layer")
+            .FirstOrDefault(art => art.Attribute("name") is { } layer && !known.Contains(layer.Value));
+        return stray is null
+            ? file
+            : throw stray.Mistake($"No layer is called {stray.Text("name")}. There are: {string.Join(", ", known)}.");
+    }
+
+    private void CheckGarments()
+    {
+        var names = new HashSet<string>();
+        foreach (var garment in Garments)
+        {
+            if (!names.Add(garment.Name))
+                throw garment.Art.Mistake($"Another item is called {garment.Name}, and the two would share an icon.");
+            if (!garment.Art.HasElements || garment.Art.Elements().Any(child => child.Name != "layer"))
+                throw garment.Art.Mistake("An item holds one <layer> or more, and nothing else.");
+        }
     }
 }

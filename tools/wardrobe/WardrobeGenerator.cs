@@ -5,8 +5,6 @@ internal sealed class WardrobeGenerator : IGenerator
 {
     public string Name => "wardrobe";
 
-    public int Order => 10;
-
     public void Generate(Workspace workspace)
     {
         var art = new WardrobeArt(workspace);

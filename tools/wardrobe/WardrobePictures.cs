@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Xml.Linq;
+using LastSeen.Tools.Rigs;
+using SkiaSharp;
 
 namespace LastSeen.Tools.Wardrobe;
 
@@ -22,7 +24,7 @@ internal sealed class WardrobePictures(WardrobeArt art)
         }),
     ];
 
-    public string Portrait(RigSource rig, XElement appearance) => Picture(
+    public string Portrait(RigSource rig, XElement appearance) => Ink.Document(
         PortraitSize,
         PortraitSize,
         Ink.Box(0, 0, PortraitSize, PortraitSize, 0, appearance.Text("backdrop"))
@@ -34,7 +36,7 @@ internal sealed class WardrobePictures(WardrobeArt art)
         var arch = Ink.Fill("M24,876 V196 C24,-30 356,-30 356,196 V876 Z", Ink.Light(colour, 0.2))
             + Ink.Dot(CardWidth / 2, 190, 132, Ink.Light(colour, 0.42))
             + Ink.Box(24, 800, 332, 76, 0, Ink.Shade(colour, 0.1));
-        return Picture(
+        return Ink.Document(
             CardWidth,
             CardHeight,
             Ink.Box(0, 0, CardWidth, CardHeight, 36, Ink.Shade(colour))
@@ -49,33 +51,31 @@ internal sealed class WardrobePictures(WardrobeArt art)
         var drawing = string.Concat(Flat.Select(layer =>
             (dummy.Contains(layer.Name) ? art.Draw(model, layer, palette) : "")
             + art.Draw([garment.Art], layer, palette)));
-        var view = ((string?)garment.Art.Attribute("icon") ?? usualView) is { } given
-            ? new Vector3(ArtElement.Numbers(given))
-            : Around(drawing);
+        var view = garment.Art.Numbers("icon", 3) is { } given ? new Vector3(given) : usualView ?? Around(drawing);
         var scale = IconSize / view.Z;
         var shown = Ink.At(IconSize / 2 - view.X * scale, IconSize / 2 - view.Y * scale, drawing, scale: scale);
         const string Tile = "M22,0H138Q160,0 160,22V138Q160,160 138,160H22Q0,160 0,138V22Q0,0 22,0Z";
-        return Picture(
+        return Ink.Document(
             IconSize,
             IconSize,
             Ink.Fill(Tile, "#a79bd4") + Ink.Dot(80, 80, 68, "#bfb4e4") + Ink.Within(Tile, shown));
     }
 
-    /// <summary>The layers of her body that a slot's icons show, and their view as "x,y,size" if it is fixed.</summary>
-    private static (string[] Dummy, string? View) Display(Slot slot) => slot switch
+    /// <summary>The layers of her body that a slot's icons show, and their view (x, y, size) if it is fixed.</summary>
+    private static (string[] Dummy, Vector3? View) Display(Slot slot) => slot switch
     {
         Slot.Hair => (["face", "features", "eyes"], null),
-        Slot.Makeup => (["face", "features", "eyes"], "0,129,126"),
-        Slot.Socks or Slot.Shoes => (["legs"], "0,1124,190"),
-        Slot.Neck => (["chest"], "0,244,124"),
-        Slot.Ear => (["face"], "62,146,80"),
+        Slot.Makeup => (["face", "features", "eyes"], new(0, 129, 126)),
+        Slot.Socks or Slot.Shoes => (["legs"], new(0, 1124, 190)),
+        Slot.Neck => (["chest"], new(0, 244, 124)),
+        Slot.Ear => (["face"], new(62, 146, 80)),
         _ => ([], null),
     };
 
     private static Vector3 Around(string drawing)
     {
-        var box = ArtElement.Numbers(InkBounds.Of(drawing));
-        return new Vector3(box[0] + box[2] / 2, box[1] + box[3] / 2, MathF.Max(box[2], box[3]) * IconMargin);
+        SKRect box = InkBounds.Of(drawing);
+        return new Vector3(box.MidX, box.MidY, MathF.Max(box.Width, box.Height) * IconMargin);
     }
 
     private string Dressed(RigSource rig, XElement appearance)
@@ -84,7 +84,4 @@ internal sealed class WardrobePictures(WardrobeArt art)
         var worn = art.Garments.Where(garment => names.Contains(garment.Name));
         return rig.Still([.. worn.Select(garment => ($"{garment.Slot}", garment.Number))]);
     }
-
-    private static string Picture(int width, int height, string svg) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{svg}</svg>""";
 }

@@ -1,6 +1,6 @@
 using static LastSeen.Tools.Ink;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>Z on the line: a hand holding a phone, whose waveform jumps where a person's mouth would move.</summary>
 internal static class Caller

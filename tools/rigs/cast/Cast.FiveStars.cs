@@ -1,7 +1,7 @@
 using static LastSeen.Tools.Ink;
-using static LastSeen.Tools.Outline;
+using static LastSeen.Tools.Rigs.Outline;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 internal static partial class Cast
 {

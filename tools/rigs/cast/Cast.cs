@@ -1,7 +1,7 @@
 using static LastSeen.Tools.Ink;
-using static LastSeen.Tools.Outline;
+using static LastSeen.Tools.Rigs.Outline;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>The people of the story, one file for each case. Here are the friends who appear throughout.</summary>
 internal static partial class Cast

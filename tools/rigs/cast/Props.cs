@@ -1,6 +1,6 @@
 using static LastSeen.Tools.Ink;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>Things that people hold, upright, with the grip at (0, 0).</summary>
 internal static class Props

@@ -1,7 +1,7 @@
 using static LastSeen.Tools.Ink;
-using static LastSeen.Tools.Outline;
+using static LastSeen.Tools.Rigs.Outline;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>
 /// Poppy's much-mended toy, with a recorder behind its heart. It bleats (WO_1), speaks (WO_2) or glows (WO_3).

@@ -1,6 +1,6 @@
 using static LastSeen.Tools.Ink;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 internal sealed partial record Face
 {

@@ -1,6 +1,6 @@
 using static LastSeen.Tools.Ink;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>
 /// The features that every person shares, in head space: (0, 0) lies between the eyes, the cheeks at x ±90 and

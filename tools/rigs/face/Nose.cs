@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>The noses that a <see cref="Face"/> may have.</summary>
 internal enum Nose

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>How a person's body, head and hair answer the shared animator.</summary>
 internal static class Posture

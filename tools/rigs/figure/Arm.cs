@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>How one arm is held. Angles are degrees from straight down, positive towards the body.</summary>
 /// <param name="Prop">What the hand holds, drawn upright with the grip at (0, 0).</param>

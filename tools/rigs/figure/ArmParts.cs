@@ -1,7 +1,7 @@
 using static LastSeen.Tools.Ink;
 using Joint = (double X, double Y);
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>
 /// Draws a person's arm on the screen's right (side 1) or left (side -1), as two parts hinged at the elbow.

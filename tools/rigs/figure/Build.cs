@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>
 /// A body's half widths, in head space: the neck ends near y 150, the waist is at 530, the screen ends by 1150.

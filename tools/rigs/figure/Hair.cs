@@ -1,8 +1,10 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>A head of hair in head space. <paramref name="Front"/> is the path of what lies over the skull.</summary>
 internal sealed record Hair(string Colour, string Front)
 {
+    private const int PaleGreen = 200;
+
     /// <summary>The path of what lies behind the head and shoulders.</summary>
     public string Back { get; init; } = "";
 
@@ -20,7 +22,7 @@ internal sealed record Hair(string Colour, string Front)
 
     // Pale hair has no lighter tone left, so it is modelled with a darker one.
     private string Accent =>
-        Convert.ToInt32(Colour[3..5], 16) > 0xc8 ? Ink.Shade(Colour, 0.16) : Ink.Light(Colour, 0.2);
+        Tools.Colour.Parse(Colour).Green > PaleGreen ? Ink.Shade(Colour, 0.16) : Ink.Light(Colour, 0.2);
 
     public string DrawBack() => Ink.Fill(Back, Ink.Shade(Colour, 0.12));
 

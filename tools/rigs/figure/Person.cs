@@ -1,6 +1,6 @@
 using static LastSeen.Tools.Ink;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>Someone of the story, drawn in head space from the hair down past the screen's edge.</summary>
 /// <param name="Ground">The colour behind the portrait.</param>

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>The outline of a head in head space, and how far out its ears sit.</summary>
 internal sealed record Skull(string Jaw, int Ears = 91)

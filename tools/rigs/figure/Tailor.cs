@@ -1,7 +1,7 @@
 using static LastSeen.Tools.Ink;
-using static LastSeen.Tools.Outline;
+using static LastSeen.Tools.Rigs.Outline;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>Draws garments to fit one body. An outfit is a top followed by whatever is worn over it.</summary>
 internal sealed class Tailor(Build build, Face face)

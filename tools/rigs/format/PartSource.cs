@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>
 /// One part of a rig being drawn, with its bindings. Points and distances are in its placement's space.
@@ -56,7 +56,8 @@ internal sealed class PartSource(string name, string? parent, string svg, Placem
         if (Svg == "")
             return part;
 
-        part.SetAttributeValue("box", InkBounds.Of(Svg));
+        var box = InkBounds.Of(Svg);
+        part.SetAttributeValue("box", $"{box.Left},{box.Top},{box.Width},{box.Height}");
         part.Add(XElement.Parse($"<svg>{Svg}</svg>"));
         return part;
     }

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>Where a drawing made in a space of its own, such as head space, lies in the rig.</summary>
 internal sealed record Placement(double X = 0, double Y = 0, double Scale = 1)

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Rigs;
 
 /// <summary>A rig being drawn: parts from back to front.</summary>
 /// <param name="unit">Pixels of the drawing in one world unit.</param>

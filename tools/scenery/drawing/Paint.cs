@@ -1,13 +1,5 @@
 namespace LastSeen.Tools.Scenery;
 
-/// <summary>A colour, written 0xRRGGBB, and how opaque it is.</summary>
-internal readonly record struct Colour(int Rgb, double Opacity = 1)
-{
-    public static implicit operator Colour(int rgb) => new(rgb);
-
-    public override string ToString() => $"#{Rgb:x6}";
-}
-
 /// <summary>What fills a shape: a colour or a gradient.</summary>
 internal readonly record struct Paint(string Value, double Opacity = 1)
 {

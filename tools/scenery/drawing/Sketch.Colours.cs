@@ -17,12 +17,7 @@ internal abstract partial class Sketch
     protected const int Walnut = 0x5e3840;
     protected const int Steel = 0x9aa3c0;
 
-    protected static Colour Mix(Colour from, Colour to, double amount)
-    {
-        int Channel(int shift) =>
-            (int)Math.Round(double.Lerp(from.Rgb >> shift & 0xff, to.Rgb >> shift & 0xff, amount)) << shift;
-        return new Colour(Channel(16) | Channel(8) | Channel(0), from.Opacity);
-    }
+    protected static Colour Mix(Colour from, Colour to, double amount) => from.Towards(to, amount);
 
     /// <summary>Shadows lean to violet and highlights to cream, which ties all palettes together.</summary>
     protected static Colour Shade(Colour colour, double amount = .28) => Mix(colour, 0x1c1238, amount);

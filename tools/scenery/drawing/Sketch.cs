@@ -39,7 +39,7 @@ internal abstract partial class Sketch(int width)
 
     protected string Document() =>
         $"""
-        <svg xmlns="http://www.w3.org/2000/svg" width="{Width}" height="{Height}" data-opaque="true">
+        <svg xmlns="{Tools.Ink.SvgNamespace}" width="{Width}" height="{Height}" data-opaque="true">
         <defs>
         {string.Join('\n', definitions.Select((markup, index) => markup.Replace("ID", $"d{index}")))}
         </defs>

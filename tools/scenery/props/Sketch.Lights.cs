@@ -20,7 +20,7 @@ internal abstract partial class Sketch
         Stroke($"M{x1} {y1}Q{(x1 + x2) / 2} {(y1 + y2) / 2 + 2 * sag} {x2} {y2}", 3, Ink);
         var count = (int)((x2 - x1) / gap);
         return [.. Enumerable.Range(0, count).Select(index => (index + .5) / count).Select(t =>
-            (Math.Round(double.Lerp(x1, x2, t)), Math.Round(double.Lerp(y1, y2, t) + 4 * sag * t * (1 - t))))];
+            (Math.Round(Exact.Lerp(x1, x2, t)), Math.Round(Exact.Lerp(y1, y2, t) + 4 * sag * t * (1 - t))))];
     }
 
     protected void StringLights(double x1, double y1, double x2, double y2, double sag) =>

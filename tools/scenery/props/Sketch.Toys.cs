@@ -1,6 +1,6 @@
 namespace LastSeen.Tools.Scenery;
 
-// Each is an Item.
+// Toys for shelves and rows: each stands at x, y and returns its width.
 internal abstract partial class Sketch
 {
     protected double Teddy(double x, double y)

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 internal sealed partial class ChapterScript
 {
@@ -17,7 +17,7 @@ internal sealed partial class ChapterScript
         var header = Headers("chapter").FirstOrDefault() ?? throw lines[0].Mistake("\"== chapter\" is missing.");
         var row = chapter.ReadHeader(header);
         foreach (var (index, person) in Headers("person").Index())
-            chapter.ReadPerson(person, chapter.Id * 100 + 1 + index);
+            chapter.ReadPerson(person, chapter.FirstSmallId + index);
 
         chapter.ReadBlocks(lines);
         foreach (var (_, work) in chapter.postponed.OrderBy(item => item.Pass))
@@ -36,13 +36,13 @@ internal sealed partial class ChapterScript
     {
         // A story that is spread over several blocks or files still runs on from one to the next.
         var story = new StoryBlock(this);
-        var blocks = new HashSet<ScriptBlock> { story };
+        var blocks = new List<ScriptBlock> { story };
         ScriptBlock? current = null;
         foreach (var line in lines)
         {
             if (line.FirstWord != "==")
                 (current ?? throw line.Unexpected()).Read(line);
-            else if ((current = Open(line.Rest, story)) is not null)
+            else if ((current = Open(line.Rest, story)) is not null && current != story)
                 blocks.Add(current);
         }
 

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>One chapter being compiled: its rows, its labels and the work that waits until all are known.</summary>
 internal sealed partial class ChapterScript
@@ -7,7 +7,15 @@ internal sealed partial class ChapterScript
 
     private const int SuccessNode = 999;
     private const int FailureNode = 998;
+    private const int FirstMainChapter = 901;
+    private const int FirstNode = 1001;
+    private const int NodesPerChapter = 10_000;
+    private const int FirstMessage = 700_001;
     private const int MessagesPerChapter = 5000;
+    private const int FirstPost = 1_000_001;
+    private const int FirstSearchPage = 2_000_001;
+    private const int PagesPerChapter = 1000;
+    private const int SmallIdsPerChapter = 100;
 
     private readonly TableSet tables;
     private readonly ResourceCatalog resources;
@@ -30,7 +38,7 @@ internal sealed partial class ChapterScript
     /// <summary>The chapter's place in the lists, counted from 1.</summary>
     public int Order { get; private set; }
 
-    public bool IsMainStory => Id > 900;
+    public bool IsMainStory => Id >= FirstMainChapter;
 
     public string NodeTablePath => $"Configs/Summarys/SummaryInfo{(IsMainStory ? Id : Id % 100):00}";
 
@@ -39,6 +47,9 @@ internal sealed partial class ChapterScript
 
     /// <summary>For every post and search page, the page at which its chain is unlocked.</summary>
     public Dictionary<TableRow, TableRow> ChainStarts { get; } = [];
+
+    /// <summary>Where the kinds of which a chapter has few begin: rewind points, goals, extra people.</summary>
+    private int FirstSmallId => Id * SmallIdsPerChapter + 1;
 
     public IEnumerable<TableRow> Rows(TableSchema schema) => rows.Where(row => row.Schema == schema);
 
@@ -94,11 +105,11 @@ internal sealed partial class ChapterScript
 
     private int FirstId(TableSchema schema) =>
         schema == Schemas.Chapters ? Id
-        : schema == Schemas.Nodes ? Id * 10_000 + 1001
-        : schema == Schemas.Messages ? 700_001 + (Order - 1) * MessagesPerChapter
-        : schema == Schemas.Posts ? 1_000_001 + Id * 1000
-        : schema == Schemas.SearchPages ? 2_000_001 + Id * 1000
-        : Id * 100 + 1;
+        : schema == Schemas.Nodes ? Id * NodesPerChapter + FirstNode
+        : schema == Schemas.Messages ? FirstMessage + (Order - 1) * MessagesPerChapter
+        : schema == Schemas.Posts ? FirstPost + Id * PagesPerChapter
+        : schema == Schemas.SearchPages ? FirstSearchPage + Id * PagesPerChapter
+        : FirstSmallId;
 }
 
 /// <summary>The passes that follow the reading of a chapter. Each relies on what the ones before it wrote.</summary>

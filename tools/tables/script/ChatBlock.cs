@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>A thread with one contact: each line, reply and thought becomes a phone message.</summary>
 internal sealed class ChatBlock : ConversationBlock

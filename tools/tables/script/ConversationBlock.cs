@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>What the story and a chat share: lines that lead to one another, jumps, and options that fork.</summary>
 /// <param name="destinations">The tables into which a jump may lead; the first is the block's own.</param>

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Pages of the phone that are unlocked together and may carry testimony: search results or posts.</summary>
 internal abstract class PageBlock : ScriptBlock

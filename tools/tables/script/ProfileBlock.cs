@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Posts that appear together on one person's home page.</summary>
 internal sealed class ProfileBlock(ChapterScript chapter, SourceLine header) : PageBlock(

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>A block of a script whose lines become rows of one table, and may be labelled and pinned.</summary>
 internal abstract class ScriptBlock(ChapterScript chapter, TableSchema schema)
@@ -6,8 +6,6 @@ internal abstract class ScriptBlock(ChapterScript chapter, TableSchema schema)
     private readonly List<SourceLine> waitingLabels = [];
 
     protected ChapterScript Chapter => chapter;
-
-    protected bool IsLabelWaiting => waitingLabels.Count > 0;
 
     public void Read(SourceLine line)
     {

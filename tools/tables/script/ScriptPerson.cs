@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Someone who can speak, write or post. Without a model they are only ever a voice.</summary>
 internal sealed record ScriptPerson(int Id, Bilingual Name, string Head, int Model = 0, int FavourId = 0)

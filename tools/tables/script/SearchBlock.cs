@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>The results of one search term.</summary>
 internal sealed class SearchBlock(ChapterScript chapter, SourceLine header) : PageBlock(

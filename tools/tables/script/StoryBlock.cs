@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>The screenplay of a chapter: each spoken line and each option becomes a story node.</summary>
 internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBlock(chapter, Schemas.Nodes)

@@ -1,4 +1,4 @@
-namespace LastSeen.Tools;
+namespace LastSeen.Tools.Tables;
 
 /// <summary>Someone on stage, with the state they are in or the two they pass through.</summary>
 internal sealed record StagedPerson(ScriptPerson Person, int[] States);

@@ -6,7 +6,7 @@ namespace LastSeen.Tools.Wardrobe;
 internal readonly record struct Curve(Vector2 Start, Vector2 StartHandle, Vector2 EndHandle, Vector2 End)
 {
     public static Curve Quadratic(Vector2 start, Vector2 handle, Vector2 end) =>
-        new(start, Vector2.Lerp(handle, start, 1 / 3f), Vector2.Lerp(handle, end, 1 / 3f), end);
+        new(start, Exact.Lerp(handle, start, 1 / 3f), Exact.Lerp(handle, end, 1 / 3f), end);
 
     public static Curve Straight(Vector2 start, Vector2 end) => Quadratic(start, (start + end) / 2, end);
 

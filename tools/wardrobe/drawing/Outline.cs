@@ -18,10 +18,12 @@ internal sealed partial record Outline(IReadOnlyList<Curve> Curves)
         Vector2 start = default, here = default;
         foreach (var command in Command().Matches(data).Select(match => match.Value))
         {
-            Vector2[] points = [.. ArtElement.Numbers(command[1..]).Chunk(2).Select(pair => new Vector2(pair))];
-            if (command[0] == 'M')
+            Vector2[] points = SourceXml.Numbers(command[1..]) is { } numbers && numbers.Length % 2 == 0
+                ? [.. numbers.Chunk(2).Select(pair => new Vector2(pair))]
+                : throw Unreadable(command);
+            if ((command[0], points) is ('M', [var target]))
             {
-                start = here = points.Single();
+                start = here = target;
                 continue;
             }
 
@@ -31,7 +33,7 @@ internal sealed partial record Outline(IReadOnlyList<Curve> Curves)
                 ('Q', [var handle, var end]) => Curve.Quadratic(here, handle, end),
                 ('C', [var first, var second, var end]) => new Curve(here, first, second, end),
                 ('Z', []) => Curve.Straight(here, start),
-                _ => throw new FormatException($"Cannot read \"{command}\"."),
+                _ => throw Unreadable(command),
             });
             here = curves[^1].End;
         }
@@ -73,6 +75,9 @@ internal sealed partial record Outline(IReadOnlyList<Curve> Curves)
 
         return data.ToString();
     }
+
+    private static FormatException Unreadable(string command) =>
+        new($"Cannot read \"{command.Trim()}\": M and L take one point, Q two, C three and Z none, all in capitals.");
 
     private static string Write(Vector2 point) => $"{point.X:0.#},{point.Y:0.#}";
 

@@ -8,7 +8,6 @@ namespace LastSeen.Tools.Wardrobe;
 /// <param name="Palette">The element whose attributes give the colours written as $name.</param>
 internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElement Palette, Bend Bend)
 {
-    private const string Shadow = "#2a1440";
     private const float UsualRim = 10;
     private const float HighlightShare = 0.4f;
 
@@ -24,14 +23,14 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
     private string DrawOne(XElement element) => element.Name.LocalName switch
     {
         "fill" => Ink.Fill($"{Placed(element)}", Colour(element), Opacity(element)),
-        "line" => Ink.Line($"{Placed(element)}", Colour(element), element.Number("width") * Scale, Opacity(element)),
+        "line" => Ink.Line($"{Placed(element)}", Colour(element), Width(element), Opacity(element)),
         "dot" => Dot(element),
         "cloth" => Cloth(element),
         "both" => OnSide(-1).Draw(element) + OnSide(1).Draw(element),
-        "at" => Moved(element.Pair("place"), element.Number("turn"), element.Number("scale", 1)).Draw(element),
-        "beads" => Repeat(element, OutlineOf(element).Spaced((int)element.Number("count"))),
+        "at" => Moved(element.Pair("place"), element.Number("turn") ?? 0, element.Number("scale") ?? 1).Draw(element),
+        "beads" => Repeat(element, Beads(element)),
         "scatter" => Repeat(element, Lattice(element)),
-        _ => throw element.Mistake($"<{element.Name}> draws nothing."),
+        _ => throw element.Mistake($"<{element.Name}> draws nothing: use fill, line, dot, cloth or a group."),
     };
 
     private string Dot(XElement element)
@@ -44,12 +43,12 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
     private string Cloth(XElement element)
     {
         var outline = Placed(element);
-        var rim = element.Number("rim", UsualRim) * Scale;
+        var rim = (element.Number("rim") ?? UsualRim) * Scale;
         var inside = Draw(element);
         if (rim > 0)
         {
             inside += element.Attribute("shade") is null
-                ? Edge(outline, -rim, Shadow, 0.2)
+                ? Edge(outline, -rim, Ink.Shadow, 0.2)
                 : Edge(outline, -rim, Colour(element, "shade"), 0.8);
             inside += Edge(outline, rim * HighlightShare, Ink.Cream, 0.14);
         }
@@ -67,12 +66,16 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
     private string Repeat(XElement element, IEnumerable<Vector2> places) =>
         string.Concat(places.Select(place => Moved(place).Draw(element)));
 
+    private IEnumerable<Vector2> Beads(XElement element) => element.Number("count") is >= 2 and float count
+        ? OutlineOf(element).Spaced((int)count)
+        : throw element.Mistake("<beads> needs a count of two or more.");
+
     /// <summary>Rows of points, every other one shifted by half a step, as on printed fabric.</summary>
     private static IEnumerable<Vector2> Lattice(XElement element)
     {
         const float RowSpacing = 0.8f;
-        var step = element.Number("step");
-        if (step <= 0 || ArtElement.Numbers(element.Text("over")) is not [var left, var top, var right, var bottom])
+        var step = element.Number("step") ?? 0;
+        if (step <= 0 || element.Numbers("over", 4) is not [var left, var top, var right, var bottom])
             throw element.Mistake("<scatter> needs a step, and over=\"left,top,right,bottom\".");
 
         for (var row = 0; top + row * step * RowSpacing <= bottom; row++)
@@ -91,7 +94,7 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
             * Matrix3x2.CreateTranslation(place) * Space,
     };
 
-    private Vector2 Place(Vector2 point) => Bend(Vector2.Transform(point, Space), Side);
+    private Vector2 Place(Vector2 point) => Bend(Exact.Transform(point, Space), Side);
 
     private Outline Placed(XElement element) => OutlineOf(element).Map(Place);
 
@@ -112,8 +115,16 @@ internal sealed record Pen(IReadOnlyDictionary<string, XElement> Shapes, XElemen
         }
     }
 
-    private string Colour(XElement element, string attribute = "color") =>
-        element.Text(attribute) is ['$', .. var name] ? Palette.Text(name) : element.Text(attribute);
+    private string Colour(XElement element, string attribute = "color") => element.Text(attribute) switch
+    {
+        "none" => "none",
+        ['$', .. var name] when name != "" && Palette.Attribute(name) is { } named => named.Value,
+        ['#', .. { Length: 3 or 6 } digits] colour when digits.All(char.IsAsciiHexDigit) => colour,
+        var other => throw element.Mistake($"\"{other}\" is no colour: write #rrggbb, $skin, $shade or $lips."),
+    };
 
-    private static float Opacity(XElement element) => element.Number("opacity", 1);
+    private float Width(XElement line) =>
+        Scale * (line.Number("width") ?? throw line.Mistake("<line> needs \"width\"."));
+
+    private static float Opacity(XElement element) => element.Number("opacity") ?? 1;
 }

@@ -11,20 +11,19 @@ internal static class InkBounds
     // Keeps soft edges clear of the border, where a turned picture would show steps.
     private const int Margin = 3;
 
-    /// <summary>The box "x,y,width,height" around all that the drawing paints.</summary>
-    public static string Of(string svg)
+    /// <summary>The box around all that the drawing paints.</summary>
+    public static SKRectI Of(string svg)
     {
         using var document = new SKSvg();
-        var picture = document.FromSvg(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{2 * Reach}" height="{2 * Reach}">"""
-            + Ink.At(Reach, Reach, svg) + "</svg>");
+        var picture = document.FromSvg(Ink.Document(2 * Reach, 2 * Reach, Ink.At(Reach, Reach, svg)));
 
         // A recording that keeps an index of its shapes shrinks its bounds to them, though it ignores their clips.
         using var recorder = new SKPictureRecorder();
         picture?.Playback(recorder.BeginRecording(SKRect.Create(2 * Reach, 2 * Reach), useRTree: true));
         using var recording = recorder.EndRecording();
         var box = SKRectI.Inflate(Painted(recording), Margin, Margin);
-        return $"{box.Left - Reach},{box.Top - Reach},{box.Width},{box.Height}";
+        box.Offset(-Reach, -Reach);
+        return box;
     }
 
     private static SKRectI Painted(SKPicture drawing)

@@ -1,6 +1,6 @@
 namespace LastSeen.Tools;
 
-/// <summary>The few SVG shapes and colour mixes that rigs are drawn with.</summary>
+/// <summary>The few SVG shapes and colour mixes that people and icons are drawn with.</summary>
 internal static class Ink
 {
     public const string Night = "#1b1730";
@@ -8,6 +8,16 @@ internal static class Ink
     public const string Gold = "#f5c46b";
     public const string Coral = "#ff6b81";
     public const string Mint = "#6ee7d8";
+    public const string Shadow = "#2a1440";
+    public const string SvgNamespace = "http://www.w3.org/2000/svg";
+
+    /// <summary>A whole picture.</summary>
+    public static string Document(int width, int height, string svg, string attributes = "") =>
+        $"""<svg xmlns="{SvgNamespace}" width="{width}" height="{height}"{attributes}>{svg}</svg>""";
+
+    /// <summary>A whole picture with (0, 0) in its middle, which shows so much of the drawing.</summary>
+    public static string CentredDocument(int width, int height, string svg, int shownWidth, int shownHeight) =>
+        Document(width, height, svg, $" viewBox=\"{-shownWidth / 2} {-shownHeight / 2} {shownWidth} {shownHeight}\"");
 
     public static string Fill(string path, string colour, double opacity = 1) =>
         $"""<path d="{path}" fill="{colour}"{Opacity(opacity)}/>""";
@@ -55,15 +65,11 @@ internal static class Ink
     public static string Repeat(int count, Func<int, string> draw) =>
         string.Concat(Enumerable.Range(0, count).Select(draw));
 
-    public static string Mix(string colour, string other, double amount)
-    {
-        var (from, to) = (Convert.FromHexString(colour[1..]), Convert.FromHexString(other[1..]));
-        var mixed = from.Zip(to, (a, b) => (byte)Math.Round(a + (b - a) * amount));
-        return "#" + Convert.ToHexStringLower([.. mixed]);
-    }
+    public static string Mix(string colour, string other, double amount) =>
+        $"{Colour.Parse(colour).Towards(Colour.Parse(other), amount)}";
 
     /// <summary>Shadows lean to violet, like the town's light.</summary>
-    public static string Shade(string colour, double amount = 0.22) => Mix(colour, "#2a1440", amount);
+    public static string Shade(string colour, double amount = 0.22) => Mix(colour, Shadow, amount);
 
     public static string Light(string colour, double amount = 0.22) => Mix(colour, Cream, amount);
 
