@@ -9,8 +9,8 @@ public sealed partial class ShippedContentTests
     [Fact]
     public void Every_node_and_message_can_be_reached_and_leads_to_an_ending() => InBothLanguages(tables =>
     {
-        int[] chapters = [605, 601, 602, 603, 604, 606, 901, 902, 903];
-        Expect(tables.Chapters.Select(row => row.Id).SequenceEqual(chapters), "CheckpointInfo", "wrong chapters");
+        Expect(tables.Chapters.Select(row => row.Id).SequenceEqual(Walkthrough.AllChapters),
+            "CheckpointInfo", "its chapters are not those of Walkthrough.AllChapters");
         Expect(tables.Nodes.DistinctBy(node => node.Id).Count() == tables.Nodes.Count(), "Summarys", "a shared node");
         foreach (var chapter in tables.Chapters)
         {

@@ -23,8 +23,14 @@ internal sealed class ResourceCatalog(TableSet tables)
     }
 
     /// <summary>A place, a piece of music or a state: one of a fixed few, so an unknown name is a slip.</summary>
-    public int Listed(string folder, string name, SourceLine blame) =>
-        ids.TryGetValue($"{folder}/{name}", out var id) ? id : throw blame.Mistake($"{folder} has no \"{name}\".");
+    public int Listed(string folder, string name, SourceLine blame)
+    {
+        var prefix = folder + "/";
+        if (ids.TryGetValue(prefix + name, out var id))
+            return id;
+        var known = ids.Keys.Where(path => path.StartsWith(prefix)).Select(path => path[prefix.Length..]).Order();
+        throw blame.Mistake($"resources/ lists no {prefix}{name}. There are: {string.Join(", ", known)}.");
+    }
 
     public Bilingual IdOf(Bilingual paths, SourceLine origin) => paths.Map(path => $"{IdOf(path, origin)}");
 

@@ -14,6 +14,8 @@ internal sealed partial record SourceLine(string File, int Number, string Text, 
 
     public string[] Cells => [.. CellBorder().Split(Text).Select(Unescape)];
 
+    private bool IsIndented { get; init; }
+
     public static List<SourceLine> Read(string file)
     {
         var lines = new List<SourceLine>();
@@ -33,7 +35,7 @@ internal sealed partial record SourceLine(string File, int Number, string Text, 
             // A jump stands on its own however it is indented.
             var isDetail = char.IsWhiteSpace(raw[0]) && lines.Count > 0 && !line.Text.StartsWith("->");
             latest = isDetail ? lines[^1].Details : lines;
-            latest.Add(line);
+            latest.Add(line with { IsIndented = isDetail });
         }
 
         return lines;
@@ -47,14 +49,15 @@ internal sealed partial record SourceLine(string File, int Number, string Text, 
 
     public SourceException Mistake(string message) => new(File, Number, message);
 
-    public SourceException Unexpected() => Mistake($"\"{FirstWord}\" means nothing here.");
+    public SourceException Unexpected(string advice = "") =>
+        Mistake($"\"{FirstWord}\" means nothing {(IsIndented ? "indented under that line" : "here")}. {advice}".Trim());
 
     public int ToNumber() => int.TryParse(Text, out var number) ? number : throw Mistake($"\"{Text}\" is no number.");
 
     public Bilingual ToText() =>
         Cells is [{ Length: > 0 } english, { Length: > 0 } chinese]
             ? new Bilingual(english, chinese)
-            : throw Mistake("Expected English | 中文.");
+            : throw Mistake("Expected English | 中文, with one plain bar between them.");
 
     /// <summary>A value that may be given once for both languages.</summary>
     public Bilingual ToValue() => Cells is [var both] ? both : ToText();

@@ -19,10 +19,12 @@ internal sealed class TablesGenerator : IGenerator
 
         var cast = ScriptPerson.ReadCast(workspace.SourcePath($"{Source}/cast.txt"), tables, resources);
         var chapters = Files(workspace, "chapters")
-            .GroupBy(Path.GetDirectoryName)
-            .Select(files => ChapterScript.Compile([.. files.SelectMany(SourceLine.Read)], tables, resources, cast))
+            .SelectMany(SourceLine.Read)
+            .GroupBy(line => Path.GetDirectoryName(line.File))
+            .Select(lines => ChapterScript.Compile([.. lines], tables, resources, cast))
             .OrderBy(chapter => chapter.Order)
             .ToList();
+        chapters.ForEach(chapter => chapter.CheckAmong(chapters));
         foreach (var file in Files(workspace, "rows"))
             plain.ReadRows(file, chapters);
 

@@ -6,6 +6,8 @@ internal sealed partial class ChapterScript
 
     private static readonly string[] ClothesAttributes = ["chic", "pure", "posh", "cool", "cute", "sexy"];
 
+    private SourceLine? following;
+
     /// <summary>Compiles the lines of a chapter's folder, whose name is the chapter's identifier.</summary>
     public static ChapterScript Compile(
         List<SourceLine> lines, TableSet tables, ResourceCatalog resources, Dictionary<string, ScriptPerson> cast)
@@ -32,6 +34,16 @@ internal sealed partial class ChapterScript
             lines.Where(line => line.FirstWord == "==" && line.Rest.FirstWord == kind).Select(line => line.Rest.Rest);
     }
 
+    /// <summary>Checks what the header says about the other chapters.</summary>
+    public void CheckAmong(IReadOnlyList<ChapterScript> chapters)
+    {
+        // Messages are numbered by the order, so a shared one would give two chapters the same identifiers.
+        if (chapters.First(other => other.Order == Order) is var first && first != this)
+            throw Rows(Schemas.Chapters).Single().Origin.Mistake($"Chapter {first.Id} already has the order {Order}.");
+        if (following is not null && chapters.All(other => other.Id != following.ToNumber()))
+            throw following.Mistake($"There is no chapter {following.Text}.");
+    }
+
     private void ReadBlocks(List<SourceLine> lines)
     {
         // A story that is spread over several blocks or files still runs on from one to the next.
@@ -41,7 +53,7 @@ internal sealed partial class ChapterScript
         foreach (var line in lines)
         {
             if (line.FirstWord != "==")
-                (current ?? throw line.Unexpected()).Read(line);
+                (current ?? throw line.Unexpected("Indent it, or begin a block such as \"== story\".")).Read(line);
             else if ((current = Open(line.Rest, story)) is not null && current != story)
                 blocks.Add(current);
         }
@@ -83,7 +95,7 @@ internal sealed partial class ChapterScript
                 case "about": row["Desciption"] = detail.Rest.ToText(); break;
                 case "target": row["Target"] = detail.Rest.ToText(); break;
                 case "price": row["UnlockStrength"] = detail.Rest.ToNumber(); break;
-                case "next": row["NextPlotId"] = detail.Rest.ToNumber(); break;
+                case "next": row["NextPlotId"] = (following = detail.Rest).ToNumber(); break;
                 default: Override(row, detail); break;
             }
         }

@@ -93,7 +93,8 @@ internal sealed partial class ChapterScript
     };
 
     public ScriptPerson Person(string code, SourceLine blame) =>
-        people.GetValueOrDefault(code) ?? throw blame.Mistake($"Nobody is called \"{code}\".");
+        people.GetValueOrDefault(code)
+        ?? throw blame.Mistake($"Nobody is called \"{code}\" in cast.txt or a \"== person\".");
 
     public Bilingual Picture(SourceLine path) => resources.IdOf(path.ToValue(), path);
 

@@ -54,7 +54,7 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
         switch (line.FirstWord)
         {
             case "place": MoveTo(line.Rest); break;
-            case "later": scene = scene with { Background = SamePicture, Caption = line.Rest.ToText().AsList() }; break;
+            case "later": scene = scene with { Background = SamePicture, Caption = Caption(line.Rest) }; break;
             case "music": scene = scene with { Music = Chapter.Listed("Audios/Music", line.Rest.Text, line) }; break;
             case "stage": SetStage(line.Rest); break;
             case ">": AddNode(line, Box.Narration, "", line.Rest); break;
@@ -66,11 +66,19 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
     {
         var background = Chapter.Listed("Textures/Backgrounds", place.FirstWord, place);
         if (place.Rest.Text.Length > 0)
-            captions[background] = place.Rest.ToText().AsList();
+            captions[background] = Caption(place.Rest);
 
         scene = captions.TryGetValue(background, out var caption)
             ? scene with { Background = background, Caption = caption, Stage = [] }
             : throw place.Mistake("A new place needs its caption: Place, Time | 地点，时间.");
+    }
+
+    private static Bilingual Caption(SourceLine text)
+    {
+        var caption = text.ToText().AsList();
+        return (caption.English.Split(','), caption.Chinese.Split(',')) is ([_, _], [_, _])
+            ? caption
+            : throw text.Mistake("A caption has one comma in each language: Place, Time | 地点，时间.");
     }
 
     private void SetStage(SourceLine codes)
@@ -95,7 +103,7 @@ internal sealed partial class StoryBlock(ChapterScript chapter) : ConversationBl
     private void ReadSpeech(SourceLine line)
     {
         if (Speech().Match(line.Text) is not { Success: true, Groups: var speech })
-            throw line.Unexpected();
+            throw line.Unexpected("Speech is CODE (State): text, with a plain colon. Indent what adds to a line.");
 
         var code = speech["code"].Value;
         var directions = speech["directions"].Value.Split(',').Select(line.With).Where(d => d.Text != "").ToList();
