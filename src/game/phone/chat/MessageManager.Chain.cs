@@ -158,8 +158,7 @@ public sealed partial class MessageManager
     private void ShowFailure()
     {
         isFailed = true;
-        DialogBoxManager.Instance.ShowDialog(
-            EnumDialogResut.OK, "", Texts.Get(TextId.ChatFailed), Texts.Get(TextId.Ok), "", OfferRewind, Dress);
+        Dialogs.Tell(Texts.Get(TextId.ChatFailed), OfferRewind, Texts.Get(TextId.Ok), Dress);
 
         static void Dress(DialogBoxPanal box)
         {
@@ -170,7 +169,7 @@ public sealed partial class MessageManager
             box.OkButton?.Object.LocalPosition = FailureButtonPosition;
         }
 
-        void OfferRewind(EnumDialogResut _)
+        void OfferRewind()
         {
             isFailed = false;
             DeleteChapterMessage(SummaryManager.Instance.CurrentPlotID);

@@ -74,7 +74,7 @@ public sealed partial class MessageManager
         }
 
         OSMod = true;
-        Panels.Open<KeyWordPanel>(EnumScene.KEYWORD)?.SetKeyWord("", "", Table.GetData(ID)?.Dialogue);
+        KeyWordPanel.Show(thought: Table.GetData(ID)?.Dialogue);
     }
 
     /// <summary>Adds a row's line to the selected history, and blocks or unblocks as the row says.</summary>

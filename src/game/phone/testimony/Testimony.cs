@@ -10,9 +10,8 @@ public static class Testimony
         if (SummaryManager.Instance.IsCrossKeys(evidence.keyHomeID))
             return;
 
-        var overlay = Panels.Open<KeyWordPanel>(EnumScene.KEYWORD);
+        KeyWordPanel.Show(firstWords, lastWords, thought);
         AudioManager.Instance.LoadAudioClip(SummaryManager.EvidenceSound);
-        overlay?.SetKeyWord(firstWords, lastWords, thought);
         SummaryManager.Instance.AddTestimony(evidence);
     }
 }

@@ -8,8 +8,6 @@ public enum SdkEventName
 
 public sealed partial class SdkFuc
 {
-    private const long SelfTestPlayedSeconds = 15475554444;
-
     /// <summary>Whether the substitute client stands in for the platform. The game always has the real one.</summary>
     public static bool IsEditor => false;
 
@@ -25,7 +23,7 @@ public sealed partial class SdkFuc
         SaveToCloud(
             GameSaveFile,
             "游戏数据",
-            TimeSpan.FromSeconds(SelfTestPlayedSeconds),
+            PlayedTime,
             (code, text) => Log.Info(code == CloudAnswered ? "上传成功" : $"上传失败:error = {text}"));
         LoadFromCloud(
             GameSaveFile,

@@ -12,6 +12,9 @@ public sealed partial class SdkFuc : Component
     /// <summary>The code of every cloud answer. A slot that cannot be read gives no answer at all.</summary>
     public const int CloudAnswered = 1;
 
+    /// <summary>Stands for the played time that goes with each upload. The game keeps none.</summary>
+    public static readonly TimeSpan PlayedTime = TimeSpan.FromSeconds(15475554444);
+
     private Action<int, string?>? callBack_Load;
     private bool subscribed;
 

@@ -105,11 +105,8 @@ public sealed partial class UmengManager
 
     private static void CountOncePerInstallation(string eventId, string marker)
     {
-        if (KeyValueStore.GetInt(marker) == 1)
-            return;
-
-        Count(eventId);
-        KeyValueStore.SetInt(marker, 1);
+        if (FirstTime.For(marker))
+            Count(eventId);
     }
 
     /// <summary>The first of these events also counts the player. The mark travels with the save.</summary>

@@ -62,6 +62,5 @@ public sealed class TestView : Component
         AllPlotView();
     }
 
-    private static void Tell(string message, Action? then = null) =>
-        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OK, "", message, "确定", callBack: _ => then?.Invoke());
+    private static void Tell(string message, Action? then = null) => Dialogs.Tell(message, then, button: "确定");
 }

@@ -57,11 +57,8 @@ public sealed partial class MainPanelView
         }
 
         Panels.Open(EnumScene.LOADFILEPANEL);
-        if (KeyValueStore.GetInt(ContinueTutorialKey) != 0)
-            return;
-
-        Panels.Open(EnumScene.MAINPLOT_GUID_1);
-        KeyValueStore.SetInt(ContinueTutorialKey, 1);
+        if (FirstTime.For(ContinueTutorialKey))
+            Panels.Open(EnumScene.MAINPLOT_GUID_1);
     }
 
     /// <summary>Asks first, because a new game clears the main story's favour and chats.</summary>

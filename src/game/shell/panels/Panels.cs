@@ -43,6 +43,13 @@ public static class Panels
     /// <summary>Destroys the panel, if it is pooled.</summary>
     public static void Close(EnumScene id) => Pool.ClosePanel(id, isDestroy: true);
 
+    /// <summary>Opens the next screen, and then destroys the last.</summary>
+    public static void Replace(EnumScene last, EnumScene next)
+    {
+        Open(next);
+        Close(last);
+    }
+
     public static void Hide(EnumScene id) => Pool.ClosePanel(id, isDestroy: false);
 
     /// <summary>True for a hidden panel too.</summary>

@@ -4,11 +4,6 @@ namespace LastSeen.Game;
 
 public sealed partial class MainManager
 {
-    private const int Uploaded = 1;
-
-    /// <summary>The cloud wants a played time with each save. The game keeps none.</summary>
-    private static readonly TimeSpan PlayedTime = TimeSpan.FromSeconds(15475554444);
-
     /// <summary>Writes the local copy and, if <paramref name="is_Server"/>, uploads the same text.</summary>
     public void SavePlayerData(bool is_Server)
     {
@@ -64,9 +59,9 @@ public sealed partial class MainManager
     }
 
     private static void Upload(string text, bool mayRetry) =>
-        SdkFuc.SaveToCloud(GameSaveFile, text, PlayedTime, (code, message) =>
+        SdkFuc.SaveToCloud(GameSaveFile, text, SdkFuc.PlayedTime, (code, message) =>
         {
-            if (code == Uploaded)
+            if (code == SdkFuc.CloudAnswered)
             {
                 Log.Info("上传成功");
             }

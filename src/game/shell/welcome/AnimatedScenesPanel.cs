@@ -3,9 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The opening video, which ends in the question for the player's name.</summary>
 public sealed class AnimatedScenesPanel : Component
 {
-    /// <summary>The video counts as over this many frames before its last.</summary>
-    private const int ClosingFrames = 10;
-
     public VideoPlayer video = null!;
 
     /// <summary>Covers the last frame.</summary>
@@ -14,12 +11,10 @@ public sealed class AnimatedScenesPanel : Component
 
     private bool isend;
 
-    private long EndFrame => video.FrameCount - ClosingFrames;
-
     /// <summary>Skips to the end.</summary>
     public void CrossBtnClick()
     {
-        video.Frame = EndFrame;
+        video.SkipToEnd();
         CrossButton.Object.Active = false;
     }
 
@@ -34,7 +29,7 @@ public sealed class AnimatedScenesPanel : Component
 
     protected override void OnFrame()
     {
-        if (isend || video.Frame < EndFrame)
+        if (isend || !video.IsOver())
             return;
 
         isend = true;

@@ -10,8 +10,7 @@ public sealed class GameFail : EndingPanel
     public override void OkButtonClick()
     {
         SummaryManager.Instance.ID = StoryNode.Start;
-        Panels.Open(EnumScene.EVENTSPANEL);
-        Panels.Close(EnumScene.GAMEFAIL);
+        Panels.Replace(EnumScene.GAMEFAIL, EnumScene.EVENTSPANEL);
     }
 
     public override void ChangeLanguage()

@@ -66,15 +66,10 @@ public sealed partial class ChoicesManager
     private static void OfferEnergy()
     {
         Log.Info("体力值不足");
-        if (KeyValueStore.GetInt(TipShownKey) == 0)
-        {
+        if (FirstTime.For(TipShownKey))
             Panels.Open(EnumScene.SIGNTIPS);
-            KeyValueStore.SetInt(TipShownKey, 1);
-        }
         else
-        {
             SignTips.LeadToEnergy();
-        }
     }
 
     private sealed class EnergyGate

@@ -112,11 +112,8 @@ public sealed partial class ChoicesManager : Component
         button.Wear(ChoiceLook.Costly);
         Log.Info(Mask.OpenedLine);
         Mask.Show(MaskKind.Crux);
-        if (KeyValueStore.GetInt(TutorialShownKey) != 0)
-            return;
-
-        Panels.Open(EnumScene.CHOICE_GUID);
-        KeyValueStore.SetInt(TutorialShownKey, 1);
+        if (FirstTime.For(TutorialShownKey))
+            Panels.Open(EnumScene.CHOICE_GUID);
     }
 
     private ChoiceBtnManager AddButton(string label)

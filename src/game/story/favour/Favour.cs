@@ -17,6 +17,5 @@ public static class Favour
         Mask.Flash(MaskKind.Success);
     }
 
-    public static void Explain(string feedback) =>
-        Panels.Open<KeyWordPanel>(EnumScene.KEYWORD)?.SetKeyWord(feedback, "", null);
+    public static void Explain(string feedback) => KeyWordPanel.Show(feedback);
 }

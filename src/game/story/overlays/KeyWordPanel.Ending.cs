@@ -14,8 +14,7 @@ public sealed partial class KeyWordPanel
         Fade.Through(() =>
         {
             SummaryManager.Instance.IsmessageToClothes = true;
-            Panels.Open(EnumScene.RELOADING);
-            Panels.Close(EnumScene.STORYPLAY);
+            Panels.Replace(EnumScene.STORYPLAY, EnumScene.RELOADING);
         });
         After(PauseSeconds, () =>
         {

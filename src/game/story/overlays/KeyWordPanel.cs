@@ -40,6 +40,10 @@ public sealed partial class KeyWordPanel : Component
 
     private bool HasThought => OsWord != "";
 
+    /// <summary>Opens the overlay, or takes over the one that is up.</summary>
+    public static void Show(string firstWords = "", string lastWords = "", string? thought = null) =>
+        Panels.Open<KeyWordPanel>(EnumScene.KEYWORD)?.SetKeyWord(firstWords, lastWords, thought);
+
     /// <summary>Shows a keyword in two colours, a thought, or the one and then the other.</summary>
     public void SetKeyWord(string? fWord, string? lWord, string? osWord)
     {

@@ -39,7 +39,7 @@ public sealed partial class SummaryManager
         if (GetData(id) is not { } node)
             return;
 
-        Panels.Open<KeyWordPanel>(EnumScene.KEYWORD)?.SetKeyWord(node.KeyWords, "", null);
+        KeyWordPanel.Show(node.KeyWords);
         AudioManager.Instance.LoadAudioClip(EvidenceSound);
     }
 

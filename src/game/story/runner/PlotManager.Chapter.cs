@@ -48,14 +48,11 @@ public sealed partial class PlotManager
     public static void LeaveFinishedChapter()
     {
         Story.ID = StoryNode.Start;
-        Panels.Open(EnumScene.HOMEPAGE);
-        Panels.Close(EnumScene.STORYPLAY);
+        Panels.Replace(EnumScene.STORYPLAY, EnumScene.HOMEPAGE);
     }
 
-    private static void EndMainStory() => DialogBoxManager.Instance.ShowDialog(
-        EnumDialogResut.OK, "", "To be continued", "OK", "",
-        callBack: _ => LeaveFinishedChapter(),
-        resReadyCallBack: dialog => dialog.BackGroundImage?.Object.Size = LastDialogSize);
+    private static void EndMainStory() => Dialogs.Tell(
+        "To be continued", LeaveFinishedChapter, dress: box => box.BackGroundImage?.Object.Size = LastDialogSize);
 
     private static void CreateAutomaticSlot()
     {

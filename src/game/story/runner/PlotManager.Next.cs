@@ -142,11 +142,7 @@ public sealed partial class PlotManager
     private static void GoReLoding()
     {
         Story.isChoices = false;
-        Fade.Through(() =>
-        {
-            Panels.Open(EnumScene.RELOADING);
-            Panels.Close(EnumScene.STORYPLAY);
-        });
+        Fade.Through(() => Panels.Replace(EnumScene.STORYPLAY, EnumScene.RELOADING));
     }
 
     private static int MessageOf(SummaryInfo node) => Tools.FirstId(node.MsgFinishedToId);

@@ -5,9 +5,6 @@ namespace LastSeen.Game;
 // A node's video and its subtitles.
 public sealed partial class PlotManager
 {
-    /// <summary>A video counts as over this many frames before its end.</summary>
-    private const int UnplayedFrames = 10;
-
     private VideoPlayer video = null!;
     private SceneObject videoParent = null!;
 
@@ -37,7 +34,7 @@ public sealed partial class PlotManager
             return;
 
         UmengManager.Instance.GetVideoData(node.VedioRes, video.Time.ToString("0.###", CultureInfo.InvariantCulture));
-        video.Frame = video.FrameCount - UnplayedFrames;
+        video.SkipToEnd();
     }
 
     private void ArmVideo(SummaryInfo node)
@@ -65,7 +62,7 @@ public sealed partial class PlotManager
 
     private void FollowVideo()
     {
-        if (video.Frame >= video.FrameCount - UnplayedFrames)
+        if (video.IsOver())
             EndVideo();
         else if (video.Time > 0)
             ShowSubtitle();

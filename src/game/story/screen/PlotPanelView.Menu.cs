@@ -34,11 +34,7 @@ public sealed partial class PlotPanelView
     public void MainBtnClick()
     {
         AudioManager.Instance.ButtonAudioClip();
-        Fade.Through(() =>
-        {
-            Panels.Open(EnumScene.HOMEPAGE);
-            Panels.Close(EnumScene.STORYPLAY);
-        });
+        Fade.Through(() => Panels.Replace(EnumScene.STORYPLAY, EnumScene.HOMEPAGE));
     }
 
     public void MobilBtnClick()

@@ -57,12 +57,8 @@ public sealed class ClothesFileItem : Component
 
     public void CoverBtnClick()
     {
-        var question = Texts.Get(TextId.Wardrobe.OverwriteQuestion);
-        DialogBoxManager.Instance.ShowDialog(EnumDialogResut.OKCANCEL, "", question, "YES", "NO", answer =>
+        Dialogs.Ask(Texts.Get(TextId.Wardrobe.OverwriteQuestion), "YES", "NO", onYes: () =>
         {
-            if (answer != EnumDialogResut.OK)
-                return;
-
             SaveOrClose = CaptureUse.Overwrite;
             CaptureByRect();
         });

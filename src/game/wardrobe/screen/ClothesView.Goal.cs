@@ -34,21 +34,21 @@ public sealed partial class ClothesView
 
     public void OpenGoalAndCharPanel()
     {
-        PlayTapSound();
+        AudioManager.Instance.ButtonAudioClip();
         CharAndGoalPanel.Open(CurrentGoal, ClothesData());
         Report("charAndGoalButton");
     }
 
     public void CloseGoalAndCharPanel()
     {
-        PlayTapSound();
+        AudioManager.Instance.ButtonAudioClip();
         CharAndGoalPanel.Close();
         Report("charAndGoalCloseButton");
     }
 
     public void GoBtnClick()
     {
-        PlayTapSound();
+        AudioManager.Instance.ButtonAudioClip();
         Dialogs.Confirm(Texts.Get(TextId.Wardrobe.GoQuestion), onOk: SureReloading);
         SaveGame.Write();
     }

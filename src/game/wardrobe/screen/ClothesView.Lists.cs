@@ -46,7 +46,7 @@ public sealed partial class ClothesView
 
         foreach (var item in list.Where(item => item.IsUnlock && item.IsFree == IsCloes))
         {
-            var icon = Resources.Require<Layout>(IconLayout).Create(Content);
+            var icon = Layout.Create(IconLayout, Content);
             icon.Get<ClothesItem>().GetData(item.Id, Heroine.Parameter(item.ParamId));
         }
     }

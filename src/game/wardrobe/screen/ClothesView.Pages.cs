@@ -26,7 +26,7 @@ public sealed partial class ClothesView : IClickHandler
     /// <summary>Opens the list page on one slot's items.</summary>
     public void InterfaceControl(SceneObject page, bool istrue, List<ClothesInfo> list)
     {
-        PlayTapSound();
+        AudioManager.Instance.ButtonAudioClip();
         // A quick hand gets here before the last list has slid away and been emptied.
         Content.DestroyChildren();
         Push(page, istrue);

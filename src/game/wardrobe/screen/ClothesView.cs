@@ -58,7 +58,7 @@ public sealed partial class ClothesView : Component
         }
         else
         {
-            PlayTapSound();
+            AudioManager.Instance.ButtonAudioClip();
             SummaryManager.Instance.IsmessageToClothes = false;
             OpenStory();
         }
@@ -103,8 +103,6 @@ public sealed partial class ClothesView : Component
         CharmView();
         ShowEnergy();
     }
-
-    private static void PlayTapSound() => AudioManager.Instance.ButtonAudioClip();
 
     private static void OpenStory()
     {
