@@ -27,6 +27,9 @@ public sealed partial class GuidanceManager
         KeyValueStore.SetInt(CompletionKey((int)guid), value ? 1 : 0);
     }
 
+    /// <summary>Stores a guide as completed for a player who has no need of it.</summary>
+    public void Waive(EnumGuidType guid) => KeyValueStore.SetInt(CompletionKey((int)guid), 1);
+
     public void ResetDataForTest()
     {
         KeyValueStore.Delete(SysExitKey);

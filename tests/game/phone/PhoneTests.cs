@@ -142,7 +142,7 @@ public sealed class PhoneTests
     {
         using var player = new Setup { Language = language }.Returning().Launched().ReachesHome();
         GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.STORYPLAY, false);
-        GuidanceManager.Instance.BeginGuid(MainPanelView.Section, EnumGuidType.STORYPLAY);
+        GuidanceManager.Instance.BeginGuid(GuideSection.Home, EnumGuidType.STORYPLAY);
 
         foreach (var tap in new[] { "phone", "app", "case", "start" })
             player.Waits(2).Screenshots($"stories-tutorial-{tap}").FollowsOverlay();

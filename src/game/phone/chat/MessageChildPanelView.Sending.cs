@@ -2,8 +2,9 @@ namespace LastSeen.Game;
 
 public sealed partial class MessageChildPanelView
 {
-    private const string GuideSection = "Message_2Panel";
-    private const int TutorialReplies = 5;
+    /// <summary>How many replies the player sends in the first chat.</summary>
+    public const int TutorialReplies = 5;
+
     private const float PauseAfterSending = 0.5f;
     private const float PauseBeforeChapter = 1;
 
@@ -94,11 +95,11 @@ public sealed partial class MessageChildPanelView
         if (messageguide > 1)
         {
             messageguide--;
-            GuidanceManager.Instance.HasGuidance(GuideSection, "sendButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, "sendButton");
             return;
         }
 
-        GuidanceManager.Instance.EndGuid(GuideSection, () =>
+        GuidanceManager.Instance.EndGuid(GuideSection.Conversation, () =>
         {
             KeyValueStore.SetInt(StorageManager.SendMessageKey, 1);
             Fade.Through(OpenGame, PauseBeforeChapter);

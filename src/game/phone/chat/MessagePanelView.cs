@@ -58,7 +58,7 @@ public sealed partial class MessagePanelView : Component
         MobilePanelView.OpenPage(EnumScene.MESSAGE_2);
         MessageChildPanelView.Instance?.ScrollToNewest();
         if (guideControl is not null)
-            GuidanceManager.Instance.HasGuidance("MessagePanel", guideControl);
+            GuidanceManager.Instance.HasGuidance(GuideSection.Contacts, guideControl);
     }
 
     private SceneObject? AddEntry(string name)

@@ -88,8 +88,8 @@ public sealed partial class MobilePanelView
 
         MainPanelView.Instance?.CheckRedPoint();
         if (PageIndex != 0)
-            GuidanceManager.Instance.HasGuidance(GuideSection, "BackButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Phone, "BackButton");
         else
-            GuidanceManager.Instance.EndGuid(GuideSection);
+            GuidanceManager.Instance.EndGuid(GuideSection.Phone);
     }
 }

@@ -3,7 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The phone: its apps, Back and Main, and the hint that a chat is over.</summary>
 public sealed partial class MobilePanelView : Component
 {
-    private const string GuideSection = "MobilePhonePanel";
     private const float AppPopInterval = 0.1f;
 
     public Button backButton = null!;
@@ -130,6 +129,6 @@ public sealed partial class MobilePanelView : Component
         AudioManager.Instance.ButtonAudioClip();
         OpenPage(page);
         redPoint?.Active = false;
-        GuidanceManager.Instance.HasGuidance(GuideSection, control);
+        GuidanceManager.Instance.HasGuidance(GuideSection.Phone, control);
     }
 }

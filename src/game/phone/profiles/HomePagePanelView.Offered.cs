@@ -32,6 +32,6 @@ public sealed partial class HomePagePanelView
             }
 
             if (index == 0)
-                GuidanceManager.Instance.HasGuidance(Section, objectName);
+                GuidanceManager.Instance.HasGuidance(GuideSection.Profiles, objectName);
         });
 }

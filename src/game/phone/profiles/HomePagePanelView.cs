@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The first page of the Profile app: everyone whose posts the story has unlocked.</summary>
 public sealed partial class HomePagePanelView : Component
 {
-    private const string Section = "PersonalHomePagePanel";
-
     public SceneObject ParentContent = null!;
     public Text Tittle = null!;
     public SceneObject emptyNote = null!;
@@ -28,7 +26,7 @@ public sealed partial class HomePagePanelView : Component
                 HomePageManager.Instance.SelectPage(index);
                 entry.Find("RedPoint").Active = false;
                 OpenCharacterPage(character.CharacterName);
-                GuidanceManager.Instance.HasGuidance(Section, "0");
+                GuidanceManager.Instance.HasGuidance(GuideSection.Profiles, "0");
             });
         }
 

@@ -63,7 +63,7 @@ public sealed class SearchChildPaneView : Component
     {
         if (Table.GetData(id) is { } page)
             Testimony.PickUp(page.Testimony(), WhiteWord, YellowWord, OsWord);
-        GuidanceManager.Instance.HasGuidance("Search_2Panel", "Picture1");
+        GuidanceManager.Instance.HasGuidance(GuideSection.SearchResults, "Picture1");
     }
 
     protected override void OnFirstRun() => Init();

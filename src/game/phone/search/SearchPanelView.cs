@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The front page of the search app. The player never types, but picks a term from the history.</summary>
 public sealed partial class SearchPanelView : Component
 {
-    private const string Section = "SearchPanel";
-
     /// <summary>The tutorial's name for a row of the history.</summary>
     private const string HistoryRow = "1277";
 
@@ -62,7 +60,7 @@ public sealed partial class SearchPanelView : Component
         SearchPlaceholder.Object.Active = false;
         if (term == State.SearchKeysInfo.SearchEntry)
             OpenResults();
-        GuidanceManager.Instance.HasGuidance(Section, "SearchButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Search, "SearchButton");
     }
 
     protected override void OnFirstRun()
@@ -92,7 +90,7 @@ public sealed partial class SearchPanelView : Component
         addRows();
         emptyNote.Active = LishiContent.ChildCount == 0;
         AnimeManager.GetInstance().SliderObjectToDown(LishiScrollView);
-        GuidanceManager.Instance.HasGuidance(Section, "SearchTextFrame");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Search, "SearchTextFrame");
     }
 
     private SceneObject? AddRow(string term, bool isNew, Action choose)
@@ -106,7 +104,7 @@ public sealed partial class SearchPanelView : Component
         {
             choose();
             FillInput(row);
-            GuidanceManager.Instance.HasGuidance(Section, HistoryRow);
+            GuidanceManager.Instance.HasGuidance(GuideSection.Search, HistoryRow);
         };
         return row;
     }

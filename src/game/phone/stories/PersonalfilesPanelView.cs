@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The Stories app: the side stories with their progress, and a button that starts the selected one.</summary>
 public sealed partial class PersonalfilesPanelView : Component
 {
-    private const string GuideSection = "PersonalfilesPanel";
-
     private static readonly IdRange Listed = new(600, 699);
 
     public SceneObject ParentConten = null!;
@@ -57,7 +55,7 @@ public sealed partial class PersonalfilesPanelView : Component
         }
         else
         {
-            GuidanceManager.Instance.HasGuidance(GuideSection, "StartButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Stories, "StartButton");
             Refuse();
         }
     }
@@ -85,7 +83,7 @@ public sealed partial class PersonalfilesPanelView : Component
     {
         ChapterStarter.Start(ID);
         MobilePanelView.Instance?.ClosePhone();
-        GuidanceManager.Instance.HasGuidance(GuideSection, "StartButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Stories, "StartButton");
     }
 
     private void AddEntry(CheckpointInfo chapter)

@@ -3,9 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The home screen. Every way out destroys it, so each visit builds it anew.</summary>
 public sealed partial class MainPanelView : Component
 {
-    /// <summary>What the tutorials call this screen.</summary>
-    public const string Section = "MainPanel";
-
     private const int ChineseHintPicture = 11005;
     private const int EnglishHintPicture = 11006;
     private const float PulseScale = 1.25f;
@@ -61,7 +58,7 @@ public sealed partial class MainPanelView : Component
         if (!main.GetGuidanceMode(EnumGuidType.MAINPAGE))
             After(SignInDelay, OfferSignInIfDue);
         else if (SaveGame.Record.NameInput && !main.GetGuidanceMode(EnumGuidType.MESSAGE))
-            GuidanceManager.Instance.BeginGuid(Section, EnumGuidType.MAINPAGE);
+            GuidanceManager.Instance.BeginGuid(GuideSection.Home, EnumGuidType.MAINPAGE);
     }
 
     /// <summary>Opens the sign-in for a named player who has not claimed today's reward.</summary>

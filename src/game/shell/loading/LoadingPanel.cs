@@ -40,7 +40,7 @@ public sealed partial class LoadingPanel : Component
         MainManager.Instance.PlayBackgound(true);
         // A player who left during the first chat is led back to it. The sign-in would lie under that overlay.
         if (MainManager.Instance.GetGuidanceMode(EnumGuidType.MESSAGE))
-            GuidanceManager.Instance.BeginGuid(MainPanelView.Section);
+            GuidanceManager.Instance.BeginGuid(GuideSection.Home);
         else
             home.OfferSignInIfDue();
     }

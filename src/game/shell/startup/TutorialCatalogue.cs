@@ -7,77 +7,75 @@ internal static class TutorialCatalogue
 {
     public static void Register()
     {
+        (string, string, EnumScene)[] furtherReply =
+        [
+            (GuideSection.Conversation, "speek_1Button", MOBILEPHONE_GUID_23),
+            (GuideSection.Conversation, "sendButton", MOBILEPHONE_GUID_23),
+        ];
         Add(EnumGuidType.MESSAGE,
         [
-            ("MainPanel", "MobiPhonelButton", HOMEPAGE_GUID_1),
-            ("MobilePhonePanel", "MessageButton", MOBILEPHONE_GUID_1),
-            ("MessagePanel", "Z", MOBILEPHONE_GUID_2),
-            ("Message_2Panel", "SendMessageButton", MOBILEPHONE_GUID_3),
-            ("Message_2Panel", "speek_1Button", MOBILEPHONE_GUID_4),
-            ("Message_2Panel", "sendButton", MOBILEPHONE_GUID_5),
-            ("Message_2Panel", "speek_1Button", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "sendButton", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "speek_1Button", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "sendButton", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "speek_1Button", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "sendButton", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "speek_1Button", MOBILEPHONE_GUID_23),
-            ("Message_2Panel", "sendButton", MOBILEPHONE_GUID_23),
+            (GuideSection.Home, "MobiPhonelButton", HOMEPAGE_GUID_1),
+            (GuideSection.Phone, "MessageButton", MOBILEPHONE_GUID_1),
+            (GuideSection.Contacts, "Z", MOBILEPHONE_GUID_2),
+            (GuideSection.Conversation, "SendMessageButton", MOBILEPHONE_GUID_3),
+            (GuideSection.Conversation, "speek_1Button", MOBILEPHONE_GUID_4),
+            (GuideSection.Conversation, "sendButton", MOBILEPHONE_GUID_5),
+            .. Enumerable.Repeat(furtherReply, MessageChildPanelView.TutorialReplies - 1).SelectMany(steps => steps),
         ]);
 
         Add(EnumGuidType.MAINPAGE,
         [
-            ("MainPanel", "HOMEPAGE_GUID_3", HOMEPAGE_GUID_3),
-            ("MainPanel", "HOMEPAGE_GUID_4", HOMEPAGE_GUID_4),
+            (GuideSection.Home, "HOMEPAGE_GUID_3", HOMEPAGE_GUID_3),
+            (GuideSection.Home, "HOMEPAGE_GUID_4", HOMEPAGE_GUID_4),
         ]);
 
         Add(EnumGuidType.STORYPLAY,
         [
-            ("MainPanel", "MobiPhonelButton", HOMEPAGE_GUID_2),
-            ("MobilePhonePanel", "StoriesButton", MOBILEPHONE_GUID_6),
-            ("PersonalfilesPanel", "button", MOBILEPHONE_GUID_7),
-            ("PersonalfilesPanel", "StartButton", MOBILEPHONE_GUID_8),
-            ("PersonalfilesPanel", "StartButton", NONE),
+            (GuideSection.Home, "MobiPhonelButton", HOMEPAGE_GUID_2),
+            (GuideSection.Phone, "StoriesButton", MOBILEPHONE_GUID_6),
+            (GuideSection.Stories, "button", MOBILEPHONE_GUID_7),
+            (GuideSection.Stories, "StartButton", MOBILEPHONE_GUID_8),
+            (GuideSection.Stories, "StartButton", NONE),
         ]);
 
         Add(EnumGuidType.CHANGE_CLOTHES,
         [
-            ("ReLoadingPanel", "charAndGoalButton", RELOADING_GUID_1),
-            ("ReLoadingPanel", "charAndGoalCloseButton", RELOADING_GUID_1_1),
-            ("ReLoadingPanel", "InterFaceMove", RELOADING_GUID_1_2),
-            ("ReLoadingPanel", "faceButton", RELOADING_GUID_2),
-            ("ReLoadingPanel", "hairButton", RELOADING_GUID_3),
-            ("ReLoadingPanel", "itemButton", RELOADING_GUID_4),
-            ("ReLoadingPanel", "backButton", RELOADING_GUID_5),
-            ("ReLoadingPanel", "backButton", RELOADING_GUID_6),
-            ("ReLoadingPanel", "chartButton", RELOADING_GUID_7),
-            ("ReLoadingPanel", "endButton", RELOADING_GUID_8),
+            (GuideSection.Wardrobe, "charAndGoalButton", RELOADING_GUID_1),
+            (GuideSection.Wardrobe, "charAndGoalCloseButton", RELOADING_GUID_1_1),
+            (GuideSection.Wardrobe, "InterFaceMove", RELOADING_GUID_1_2),
+            (GuideSection.Wardrobe, "faceButton", RELOADING_GUID_2),
+            (GuideSection.Wardrobe, "hairButton", RELOADING_GUID_3),
+            (GuideSection.Wardrobe, "itemButton", RELOADING_GUID_4),
+            (GuideSection.Wardrobe, "backButton", RELOADING_GUID_5),
+            (GuideSection.Wardrobe, "backButton", RELOADING_GUID_6),
+            (GuideSection.Wardrobe, "chartButton", RELOADING_GUID_7),
+            (GuideSection.Wardrobe, "endButton", RELOADING_GUID_8),
         ]);
 
         Add(EnumGuidType.EVIDENCE,
         [
-            ("PlotPanel", "functionButton", STORY_GUID_1),
-            ("PlotPanel", "MobilPhoneButton", STORY_GUID_2),
-            ("MobilePhonePanel", "ProfileButton", MOBILEPHONE_GUID_9),
-            ("PersonalHomePagePanel", "0", MOBILEPHONE_GUID_10),
-            ("PersonalHomePage_2Panel", "FileImage(Clone)", MOBILEPHONE_GUID_11),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_12),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_13),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_14),
+            (GuideSection.Story, "functionButton", STORY_GUID_1),
+            (GuideSection.Story, "MobilPhoneButton", STORY_GUID_2),
+            (GuideSection.Phone, "ProfileButton", MOBILEPHONE_GUID_9),
+            (GuideSection.Profiles, "0", MOBILEPHONE_GUID_10),
+            (GuideSection.Posts, "FileImage(Clone)", MOBILEPHONE_GUID_11),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_12),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_13),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_14),
         ]);
 
         Add(EnumGuidType.SEARCH,
         [
-            ("PlotPanel", "functionButton", STORY_GUID_1),
-            ("PlotPanel", "MobilPhoneButton", STORY_GUID_2),
-            ("MobilePhonePanel", "SearchButton", MOBILEPHONE_GUID_15),
-            ("SearchPanel", "SearchTextFrame", MOBILEPHONE_GUID_16),
-            ("SearchPanel", "1277", MOBILEPHONE_GUID_17),
-            ("SearchPanel", "SearchButton", MOBILEPHONE_GUID_18),
-            ("Search_2Panel", "Picture1", MOBILEPHONE_GUID_19),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_20),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_21),
-            ("MobilePhonePanel", "BackButton", MOBILEPHONE_GUID_22),
+            (GuideSection.Story, "functionButton", STORY_GUID_1),
+            (GuideSection.Story, "MobilPhoneButton", STORY_GUID_2),
+            (GuideSection.Phone, "SearchButton", MOBILEPHONE_GUID_15),
+            (GuideSection.Search, "SearchTextFrame", MOBILEPHONE_GUID_16),
+            (GuideSection.Search, "1277", MOBILEPHONE_GUID_17),
+            (GuideSection.Search, "SearchButton", MOBILEPHONE_GUID_18),
+            (GuideSection.SearchResults, "Picture1", MOBILEPHONE_GUID_19),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_20),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_21),
+            (GuideSection.Phone, "BackButton", MOBILEPHONE_GUID_22),
         ]);
     }
 

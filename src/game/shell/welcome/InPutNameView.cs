@@ -61,7 +61,7 @@ public sealed class InPutNameView : Component
 
     private static void BeginMessageTutorial()
     {
-        GuidanceManager.Instance.BeginGuid(MainPanelView.Section);
+        GuidanceManager.Instance.BeginGuid(GuideSection.Home);
         if (MessageManager.Instance.msgCharacterInfos.Count == 0)
             MessageManager.Instance.StartFirstThread();
     }

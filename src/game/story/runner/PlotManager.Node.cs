@@ -71,9 +71,9 @@ public sealed partial class PlotManager
     {
         // Whoever has found a second profile knows the phone, and the guide would point at the wrong row.
         if (HomePageManager.Instance.homeCharacterInfos.Count > 1)
-            KeyValueStore.SetInt($"_GuidanceCompleted_{(int)guide}", 1);
+            GuidanceManager.Instance.Waive(guide);
         else if (MainManager.Instance.GetGuidanceMode(guide))
-            GuidanceManager.Instance.BeginGuid(PlotPanelView.GuideSection, guide);
+            GuidanceManager.Instance.BeginGuid(GuideSection.Story, guide);
     }
 
     private void ShowNode(SummaryInfo node)

@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>Plays the loaded chapter on the story screen, one step for each tap.</summary>
 public sealed partial class PlotManager : Component, IClickHandler
 {
-    private const string StoriesGuideSection = "PersonalfilesPanel";
-
     private readonly HashSet<string> reported = [];
     private PlotPanelView plotPanelView = null!;
 
@@ -22,7 +20,7 @@ public sealed partial class PlotManager : Component, IClickHandler
     /// <summary>One step: completes the line, or does what the last step armed, or shows the current node.</summary>
     public void Plot()
     {
-        GuidanceManager.Instance.EndGuid(StoriesGuideSection);
+        GuidanceManager.Instance.EndGuid(GuideSection.Stories);
         if (!Story.isChoices)
             return;
 

@@ -16,7 +16,7 @@ public sealed partial class PlotPanelView
         AudioManager.Instance.ButtonAudioClip();
         AnimeManager.GetInstance().SliderPanelToRightPlot(setUpPanel);
         setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps = true;
-        if (GuidanceManager.Instance.HasGuidance(GuideSection, "functionButton", MenuGuideDelay))
+        if (GuidanceManager.Instance.HasGuidance(GuideSection.Story, "functionButton", MenuGuideDelay))
             TapShield.Cover(Object, MenuGuideDelay);
         setUpPanel.Find("di_file").Active = Story.CurrentPlotID >= Chapter.Boundary;
         setUpPanel.Find("StrengthViewImage").Child(0).Get<Text>().Value = $"{Energy.Amount}";
@@ -51,7 +51,7 @@ public sealed partial class PlotPanelView
 
             Panels.Close(EnumScene.STORYPLAY);
         });
-        GuidanceManager.Instance.HasGuidance(GuideSection, "MobilPhoneButton", PhoneGuideDelay);
+        GuidanceManager.Instance.HasGuidance(GuideSection.Story, "MobilPhoneButton", PhoneGuideDelay);
     }
 
     public void SetUpBtnClick()

@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The story screen, but for characters and typing: boxes, menu, evidence, background.</summary>
 public sealed partial class PlotPanelView : Component
 {
-    public const string GuideSection = "PlotPanel";
-
     public Text videoText = null!;
 
     private Text homePageText = null!;

@@ -6,7 +6,6 @@ namespace LastSeen.Game;
 /// </summary>
 public sealed partial class ClothesView : Component
 {
-    private const string TutorialSection = "ReLoadingPanel";
     private const float ModelScale = 4.5f;
     private const float ModelDepth = 100;
     private static readonly Vector2 ModelPosition = new(-0.6f, -0.5f);
@@ -20,7 +19,7 @@ public sealed partial class ClothesView : Component
     private static ClothesManager Clothes => ClothesManager.Instance;
 
     /// <summary>Tells the tutorial that a control was used.</summary>
-    public static void Report(string operation) => GuidanceManager.Instance.HasGuidance(TutorialSection, operation);
+    public static void Report(string operation) => GuidanceManager.Instance.HasGuidance(GuideSection.Wardrobe, operation);
 
     /// <summary>Brings the heroine in, once her appearance is known.</summary>
     public void NZInit()
@@ -31,7 +30,7 @@ public sealed partial class ClothesView : Component
             return;
 
         if (Clothes.WornRows.Count == 0)
-            GuidanceManager.Instance.BeginGuid(TutorialSection, EnumGuidType.CHANGE_CLOTHES);
+            GuidanceManager.Instance.BeginGuid(GuideSection.Wardrobe, EnumGuidType.CHANGE_CLOTHES);
         else
             GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.CHANGE_CLOTHES, true);
     }
