@@ -9,6 +9,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplayHeight = 0.9f;
     private const int SmallestHeight = 400;
     private const int IconSide = 128;
+    private const int BytesPerPixel = 4;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -121,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* first = pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(width, height, format, (nint)first, width * 4);
+            var surface = SDL_CreateSurfaceFrom(width, height, format, (nint)first, width * BytesPerPixel);
             use((nint)surface);
             SDL_DestroySurface(surface);
         }

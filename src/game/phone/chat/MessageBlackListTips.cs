@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>A centred line of a chat that nobody says: the time of day, or the notice of a block.</summary>
 public sealed class MessageBlackListTips : Component
 {
-    private static readonly IdRange Messages = new(700001, 799998);
-
     public Text BlackListText = null!;
 
     public static MessageBlackListTips? Instance => Stage.Live<MessageBlackListTips>();
@@ -16,7 +14,7 @@ public sealed class MessageBlackListTips : Component
     public void SetString(int messageID)
     {
         // A row without a text of its own shows none, and not that of the line for which this item was last used.
-        BlackListText.Value = !Messages.Contains(messageID) ? Texts.Get(messageID)
+        BlackListText.Value = !IdRange.ChatSystemLines.Contains(messageID) ? Texts.Get(messageID)
             : PlotMsgManager.Instance.GetData(messageID) is { DateTime: 1 } row ? row.Dialogue
             : "";
     }

@@ -4,6 +4,11 @@ public sealed partial class MessageManager
 {
     private const int HighestReplaceableLink = 800000;
 
+    /// <summary>The one contact of the main story whose identifier is a side story's.</summary>
+    private const int SharedContact = 60101;
+
+    private static readonly IdRange MainStoryContacts = new(90001, 99999);
+
     /// <summary>Links the selected history's last line to the one that is about to be appended.</summary>
     public void AddNextID(ChatMessage chatMessage)
     {
@@ -57,5 +62,5 @@ public sealed partial class MessageManager
         }
     }
 
-    private static bool IsOfMainStory(int personId) => personId is (> 90000 and < 100000) or 60101;
+    private static bool IsOfMainStory(int personId) => MainStoryContacts.Contains(personId) || personId == SharedContact;
 }

@@ -104,7 +104,7 @@ public sealed partial class MessageManager
     {
         if (OptionsMode)
             AddPlayerMsg(OptionsModeID);
-        else if (row.PlayerOS == 1)
+        else if (row.IsThought)
             PlayerOS();
         else if (row.IsReply)
             AddPlayerMsg(row.Id);

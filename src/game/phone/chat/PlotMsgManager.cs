@@ -37,6 +37,8 @@ public sealed class PlotMsgInfo
     /// <summary>Whether the line is the heroine's. These speakers are marks, the same in every language.</summary>
     public bool IsReply => Speaker is "选项1" or "选项2" or "选项3";
 
+    public bool IsThought => PlayerOS == 1;
+
     /// <summary>Whether the links are replies to choose from, not the one thing that follows.</summary>
     public bool OffersReplies => NextIds.Length > LongestSingleLink;
 

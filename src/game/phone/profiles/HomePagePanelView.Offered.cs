@@ -2,9 +2,6 @@ namespace LastSeen.Game;
 
 public sealed partial class HomePagePanelView
 {
-    private const int FirstFixedName = 1000003;
-    private const int SecondFixedName = 1000079;
-
     public Picture[] NpcTouxiang = [];
     public Picture[] HomePagePicture = [];
     public List<KeyData> personPageDatas = [];
@@ -12,8 +9,8 @@ public sealed partial class HomePagePanelView
     /// <summary>Builds a list of two fixed people, whatever the story has unlocked.</summary>
     public void BindUI()
     {
-        AddFixedEntry(0, "Cc", Texts.Get(FirstFixedName), posts: 4);
-        AddFixedEntry(1, "1", Texts.Get(SecondFixedName), posts: 3);
+        AddFixedEntry(0, "Cc", Texts.Get(TextId.FirstFixedProfile), posts: 4);
+        AddFixedEntry(1, "1", Texts.Get(TextId.SecondFixedProfile), posts: 3);
     }
 
     public void InitPerson() { }

@@ -45,7 +45,7 @@ public sealed partial class PersonalfilesPanelView : Component
     public void StartPersonGame()
     {
         AudioManager.Instance.ButtonAudioClip();
-        if (!IsUnlocked(ID))
+        if (!Chapter.IsUnlocked(ID))
         {
             Refuse(box => AnimeManager.GetInstance().SmallToBig(box.Object));
         }
@@ -70,8 +70,6 @@ public sealed partial class PersonalfilesPanelView : Component
         NPCprogress.Clear();
     }
 
-    private static bool IsUnlocked(int chapter) => Story.CheckpointUnlock.Contains(chapter);
-
     private static void Refuse(Action<ClientFrame.Functions.DialogBoxPanal>? whenReady = null) =>
         DialogBoxManager.Instance.ShowDialog(
             EnumDialogResut.OK,
@@ -95,9 +93,7 @@ public sealed partial class PersonalfilesPanelView : Component
         entry.Find<Text>("PersonName").Value = chapter.Name;
         entry.Find<Text>("Type").Value = $"{Texts.Get(TextId.CaseGoal)}: {chapter.Target}";
         entry.Find<Text>("Evidence").Value = Texts.Get(TextId.EvidenceHeading);
-        var card = IsUnlocked(chapter.Id) ? chapter.HeadRes : chapter.LockHeadRes;
-        if (Res.Path(chapter.HeadRes) is not null)
-            entry.Find<Image>("PersonFileImage").Picture = Res.Picture(card);
+        chapter.ShowCover(entry.Find<Image>("PersonFileImage"), Chapter.IsUnlocked(chapter.Id));
 
         var key = storyindex.Count;
         storyindex.Add(chapter.Id);
@@ -119,7 +115,7 @@ public sealed partial class PersonalfilesPanelView : Component
         (CheckIndex, ID) = (key, storyindex[key]);
     }
 
-    private void ShowUnlockedProgress() => ShowProgress(NPCprogress.Keys.Where(IsUnlocked));
+    private void ShowUnlockedProgress() => ShowProgress(NPCprogress.Keys.Where(Chapter.IsUnlocked));
 
     private void ShowProgress(IEnumerable<int> chapters)
     {

@@ -51,9 +51,8 @@ public sealed partial class MainPanelView
             TouxiangNum.Add(chapter.Id);
 
         var button = card.Find<Button>("PersonFileMainButton");
-        var unlocked = Story.CheckpointUnlock.Contains(chapter.Id);
-        if (Res.Path(chapter.HeadRes) is not null)
-            button.Image.Picture = Res.Picture(unlocked ? chapter.HeadRes : chapter.LockHeadRes);
+        var unlocked = Chapter.IsUnlocked(chapter.Id);
+        chapter.ShowCover(button.Image, unlocked);
 
         if (unlocked)
             BindBtn(button, chapter.Id, Res.FileName(chapter.Id));

@@ -11,6 +11,12 @@ public readonly record struct IdRange(int First, int Last)
     /// <summary>The identifiers that the lines of a chat history can have.</summary>
     public static IdRange ChatLines => new(700000, 799999);
 
+    /// <summary>The messages that the keyword overlay can show as a thought.</summary>
+    public static IdRange ChatThoughts => new(700000, 799998);
+
+    /// <summary>A system line in this span is a row of the message table; any other is a screen text.</summary>
+    public static IdRange ChatSystemLines => new(700001, 799998);
+
     /// <summary>The span in which a chain of posts goes on.</summary>
     public static IdRange PostChain => new(1000000, 2000000);
 

@@ -9,8 +9,6 @@ public static class Chapter
     /// <summary>The side story that teaches the game. It is always unlocked.</summary>
     public const int Tutorial = 605;
 
-    /// <summary>The side stories lie below this identifier, the main story above it.</summary>
-    public const int Boundary = 900;
     public const int FirstMain = 901;
     public const int LastMain = 903;
 
@@ -18,6 +16,8 @@ public static class Chapter
     public static bool IsSideStory(int chapter) => chapter is > 600 and < 700;
 
     public static bool IsMainStory(int chapter) => chapter >= FirstMain;
+
+    public static bool IsUnlocked(int chapter) => SummaryManager.Instance.IsCheckpointLock(chapter);
 
     /// <summary>The path of the chapter's node table in the system language; null for an unknown chapter.</summary>
     public static string? TablePath(int chapter) =>

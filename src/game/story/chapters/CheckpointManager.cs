@@ -17,6 +17,13 @@ public sealed class CheckpointInfo
 
     /// <summary>The chapter that follows; 0 for none.</summary>
     public int NextPlotId;
+
+    /// <summary>Shows the chapter's picture. For a chapter that has none the image stays as it is.</summary>
+    public void ShowCover(Image image, bool unlocked)
+    {
+        if (Res.Path(HeadRes) is not null)
+            image.Picture = Res.Picture(unlocked ? HeadRes : LockHeadRes);
+    }
 }
 
 /// <summary>The table of chapters, in the order in which the lists show them.</summary>

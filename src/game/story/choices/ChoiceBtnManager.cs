@@ -14,6 +14,7 @@ public sealed class ChoiceBtnManager : Component
 {
     private const int LabelIndex = 4;
     private const int TakenMarkerIndex = 6;
+    private const float AskedAlpha = 0.7f;
 
     /// <summary>The default face.</summary>
     private Image image = null!;
@@ -46,6 +47,6 @@ public sealed class ChoiceBtnManager : Component
 
         ChoiceButton.Interactable = false;
         image.Color = image.BorderColor = Color.Grey;
-        Looks.Get<AlphaGroup>().Alpha = 0.7f;
+        Looks.Get<AlphaGroup>().Alpha = AskedAlpha;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class ChoicesManager
             return;
 
         NewFavorableDegree(id);
-        runner.MoveOn(option, option.NextIds);
+        runner.MoveOn(option);
         MoveEnd();
         Mask.Dismiss();
     }

@@ -6,11 +6,6 @@ public sealed partial class ChoicesManager
     private const float ChosenX = 1600, ChosenSeconds = 1;
     private const float OthersX = 800, OthersSeconds = 0.5f, OthersDelay = 0.2f;
 
-    /// <summary>The values of <see cref="SummaryManager.CurrentType"/>.</summary>
-    private const int MissingLine = 0, MissingPost = 1, MissingSearchPage = 2;
-
-    private const int FirstSearchPage = 2000001;
-
     /// <summary>Applies an option's change of favour and says what it means.</summary>
     public void NewFavorableDegree(int ID)
     {
@@ -47,15 +42,15 @@ public sealed partial class ChoicesManager
 
         var triggers = Tools.IdList(option.OptionsTrigger);
         var isLocked = triggers.Length > 0 && !IsOpen(option);
-        if (isLocked && triggers.Length == 2)
+        if (isLocked && triggers.Length == HintTriggers)
         {
             OfferHint(option, triggers[0]);
         }
         else
         {
-            var followed = isLocked && triggers.Length == 3 ? Story.GetData(triggers[2]) : option;
+            var followed = isLocked && triggers.Length == BranchTriggers ? Story.GetData(triggers[^1]) : option;
             runner.MoveOn(option, followed?.NextIds ?? "");
-            if (!isLocked && triggers.Length is not (0 or 3) && option.IsChoice == NodeKind.Fracture)
+            if (!isLocked && triggers.Length is not (0 or BranchTriggers) && option.IsChoice == NodeKind.Fracture)
                 Panels.Open(EnumScene.FRACTUREPANEL);
             button.Looks.MoveLocalX(ChosenX, ChosenSeconds).OnComplete(MoveEnd);
         }
@@ -71,7 +66,7 @@ public sealed partial class ChoicesManager
         if (!CostStrength(option.Id))
             return;
 
-        runner.MoveOn(option, option.NextIds);
+        runner.MoveOn(option);
         Story.RequiredTaken.Add(option.Id);
         Log.Info(button.Object.Name);
         Story.isChoices = true;
@@ -84,9 +79,9 @@ public sealed partial class ChoicesManager
     /// <summary>The offer takes the story on from here; until then it stays at the decision.</summary>
     private void OfferHint(SummaryInfo option, int trigger)
     {
-        Story.CurrentType = !Story.IsCrossCurrentId(trigger) ? MissingLine
-            : Tools.FirstId(option.EnergyTips) < FirstSearchPage ? MissingPost
-            : MissingSearchPage;
+        Story.CurrentType = !Story.IsCrossCurrentId(trigger) ? EvidencePlace.StoryLine
+            : Tools.FirstId(option.EnergyTips) < IdRange.SearchPages.First ? EvidencePlace.Post
+            : EvidencePlace.SearchPage;
         Panels.Open<ADTipsPanelView>(EnumScene.ADTIPS)?.BindUI(option.Id);
         Story.isChoices = true;
         After(OthersDelay, Object.Destroy);

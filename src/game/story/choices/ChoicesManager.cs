@@ -9,6 +9,12 @@ public sealed partial class ChoicesManager : Component
     /// <summary>Where the buttons begin: they hang below a box that has risen, and stand on any other.</summary>
     private const float BelowRisenBox = -308, AboveBox = -310;
 
+    /// <summary>An option with a hint names the node that it needs, and then the one for giving up.</summary>
+    private const int HintTriggers = 2;
+
+    /// <summary>An option without one names two nodes that it needs, and then the one to follow while locked.</summary>
+    private const int BranchTriggers = 3;
+
     /// <summary>Covers the buttons, and catches taps once one of them has been chosen.</summary>
     private Image maskImage = null!;
 
@@ -61,7 +67,7 @@ public sealed partial class ChoicesManager : Component
             {
                 Story.PositionOf(plotID)?.NameID = index;
                 if (Story.GetData(id) is { } node)
-                    runner.MoveOn(node, node.NextIds);
+                    runner.MoveOn(node);
                 MoveEnd();
             };
         }
@@ -89,7 +95,8 @@ public sealed partial class ChoicesManager : Component
     public static bool IsOpen(SummaryInfo option)
     {
         var triggers = Tools.IdList(option.OptionsTrigger);
-        return option.OptionsUnlock && triggers.Take(triggers.Length == 3 ? 2 : 1).All(Story.IsCrossCurrentId);
+        var needed = triggers.Length == BranchTriggers ? triggers.SkipLast(1) : triggers.Take(1);
+        return option.OptionsUnlock && needed.All(Story.IsCrossCurrentId);
     }
 
     private static void DressGated(SummaryInfo option, ChoiceBtnManager button)

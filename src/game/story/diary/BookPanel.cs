@@ -21,7 +21,7 @@ public sealed class BookPanel : Component
         if (story.CurrentNode is not { } node || PlotManager.Instance is not { } runner)
             return;
 
-        runner.MoveOn(node, node.NextIds);
+        runner.MoveOn(node);
         runner.Plot();
     }
 

@@ -6,8 +6,6 @@ public sealed class TypewriterEffect : Component
     /// <summary>In spite of its name, the seconds for each character.</summary>
     private const float charsPerSecond = Typewriter.ReadingPace;
 
-    private static readonly IdRange ChatThoughts = new(700000, 799998);
-
     public KeyWordPanel panel = null!;
     public Text myText = null!;
 
@@ -53,7 +51,7 @@ public sealed class TypewriterEffect : Component
         tapHint.Active = isComplete && waitComplete;
     }
 
-    private static PlotMsgInfo? Row(int id) => ChatThoughts.Contains(id) ? PlotMsgManager.Instance.GetData(id) : null;
+    private static PlotMsgInfo? Row(int id) => IdRange.ChatThoughts.Contains(id) ? PlotMsgManager.Instance.GetData(id) : null;
 
     private void TurnPage()
     {

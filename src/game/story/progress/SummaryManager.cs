@@ -29,7 +29,7 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     /// <summary>The decision that was shown last.</summary>
     public int CurrentChoiceID { get; set; }
 
-    /// <summary>What the last locked option lacks: 0 a line of the story, 1 a post, 2 a search page.</summary>
+    /// <summary>The <see cref="EvidencePlace"/> of what the last locked option lacks.</summary>
     public int CurrentType { get; set; }
 
     /// <summary>How many pieces of the jigsaw are in place.</summary>

@@ -73,7 +73,7 @@ public sealed partial class PlotManager
     private void ReturnToSet(SummaryInfo node, int set, int continuation)
     {
         var isDone = Tools.IdList(Story.GetData(set)?.NextIds).All(Story.RequiredTaken.Contains);
-        MoveOn(node, $"{(isDone ? continuation : set)}");
+        MoveOn(node, isDone ? continuation : set);
         if (isDone)
             DropChoices();
     }

@@ -32,7 +32,7 @@ public sealed partial class PlotManager
         if (node.FavorableDegreeNextIds != 0)
         {
             FavorableManager.Instance.FavTrigger(node.FavorableDegreeNextIds);
-            MoveOn(node, $"{Story.ID}");
+            MoveOn(node, Story.ID);
         }
         else if (SpecialNode.IsNameChoice(Story.CurrentPlotID, node.Id))
         {
@@ -71,7 +71,7 @@ public sealed partial class PlotManager
         }
         else
         {
-            MoveOn(node, node.NextIds);
+            MoveOn(node);
             Log.Info($"{Story.ID}");
             plotPanelView.PlotJumpButton.Object.Active = Story.IsCrossCurrentId(Story.ID);
         }
@@ -90,6 +90,11 @@ public sealed partial class PlotManager
         else
             Report($"The branch at node {node.Id} needs three triggers, not \"{node.OptionsTrigger}\".");
     }
+
+    /// <summary>Goes on by the node's own link.</summary>
+    internal void MoveOn(SummaryInfo from) => MoveOn(from, from.NextIds);
+
+    internal void MoveOn(SummaryInfo from, int successor) => MoveOn(from, $"{successor}");
 
     /// <summary>Makes a successor the next node. A broken link leaves the story where it is, and so playable.</summary>
     internal void MoveOn(SummaryInfo from, string successor)

@@ -49,7 +49,7 @@ public sealed partial class PlotManager
             if (first.VedioRes != 0)
                 ArmVideo(first);
             else
-                MoveOn(first, first.NextIds);
+                MoveOn(first);
         }
 
         plotPanelView.ChangeBG((Story.CurrentNode ?? first).BgPictureRes);
@@ -93,7 +93,7 @@ public sealed partial class PlotManager
 
         if (node.IsChoice == NodeKind.SaveBanner)
             Panels.Open(EnumScene.ARXHIVETIPS);
-        if (node.IsChoice == NodeKind.AdvertOffer && Story.CurrentPlotID < Chapter.Boundary)
+        if (node.IsChoice == NodeKind.AdvertOffer && !Chapter.IsMainStory(Story.CurrentPlotID))
             OpenAfterPan(() => Panels.Open(EnumScene.ADVIEW));
 
         AudioPlay(node.BgSoundRes);

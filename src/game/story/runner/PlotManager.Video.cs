@@ -73,7 +73,7 @@ public sealed partial class PlotManager
         videoParent.Active = false;
         video.Clip = null;
         if (Story.CurrentNode is { } node)
-            MoveOn(node, node.NextIds);
+            MoveOn(node);
         isvideo = false;
         Story.isChoices = true;
         Plot();

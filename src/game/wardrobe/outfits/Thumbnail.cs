@@ -6,8 +6,11 @@ public static class Thumbnail
     /// <summary>More than the area would take without any compression.</summary>
     private const int LongestText = 2_000_000;
 
+    private const int Width = 475;
+    private const int BelowControls = 220;
+
     /// <summary>The heroine from hat to waist, where she stands while a drawer is open.</summary>
-    private static Rect Area => new(Screen.Bounds.Min.X, 0, Screen.Width / 2 + 100, Screen.Height / 2 - 220);
+    private static Rect Area => new(Screen.Bounds.Min.X, 0, Width, Screen.Height / 2 - BelowControls);
 
     public static string Capture() => Convert.ToBase64String(Screen.Capture(Area));
 

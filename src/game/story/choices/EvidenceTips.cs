@@ -3,9 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The hint at a locked option, with a button that leads to where the missing evidence is.</summary>
 public sealed class EvidenceTips : Component
 {
-    /// <summary>The values of <see cref="CurrentType"/>.</summary>
-    private const int InStory = 0, OnProfile = 1, InSearch = 2;
-
     /// <summary>The children of the jump button that cover its picture with an app of the phone.</summary>
     private const int SearchFace = 1, ProfileFace = 2;
 
@@ -24,6 +21,7 @@ public sealed class EvidenceTips : Component
     /// <summary>The locked option for which the hint was bought.</summary>
     public int ID { get; private set; }
 
+    /// <summary>The <see cref="EvidencePlace"/> to which the button leads.</summary>
     public int CurrentType { get; private set; }
 
     private static SummaryManager Story => SummaryManager.Instance;
@@ -40,18 +38,18 @@ public sealed class EvidenceTips : Component
 
         PlotJumpButton.RemoveAllListeners();
         PlotJumpButton.Clicked += () => PlotJump(PlotJumpId);
-        PlotJumpButton.Object.Child(0).Active = currentType == InStory;
-        PlotJumpButton.Object.Child(SearchFace).Active = currentType == InSearch;
-        PlotJumpButton.Object.Child(ProfileFace).Active = currentType == OnProfile;
+        PlotJumpButton.Object.Child(0).Active = currentType == EvidencePlace.StoryLine;
+        PlotJumpButton.Object.Child(SearchFace).Active = currentType == EvidencePlace.SearchPage;
+        PlotJumpButton.Object.Child(ProfileFace).Active = currentType == EvidencePlace.Post;
     }
 
     /// <summary>Goes to a rewind point, or to the phone with the decision waiting for the player's return.</summary>
     public void PlotJump(int id)
     {
         Story.ID = Story.CurrentChoiceID;
-        if (CurrentType == OnProfile)
+        if (CurrentType == EvidencePlace.Post)
             UIManage.GetIstance().OpenPersonPage();
-        else if (CurrentType != InStory)
+        else if (CurrentType != EvidencePlace.StoryLine)
             UIManage.GetIstance().OpenSearchPage();
         else if (PlotJumpManager.Instance.GetData(id) is { } point)
             Rewind.To(point.JumpToId);
@@ -66,7 +64,7 @@ public sealed class EvidenceTips : Component
     {
         var triggers = Tools.IdList(Story.GetData(ID)?.OptionsTrigger);
         if (triggers is [_, var second, ..] && Story.GetData(second) is { } givingUp)
-            PlotManager.Instance?.MoveOn(givingUp, givingUp.NextIds);
+            PlotManager.Instance?.MoveOn(givingUp);
         else
             Log.Error($"Option {ID} has no node for giving up.");
 

@@ -7,6 +7,8 @@ public static partial class TextId
     public const int ProfileApp = 1000010;
     public const int SearchApp = 1000011;
     public const int FirstContact = 1000013;
+    public const int FirstFixedProfile = 1000003;
+    public const int SecondFixedProfile = 1000079;
     public const int OpenCase = 1000018;
     public const int CaseGoal = 1000025;
     public const int CaseLocked = 1000217;
