@@ -48,6 +48,7 @@ public sealed class UISceneInfo
         return copy;
     }
 
+    /// <summary>The run's count of copies.</summary>
     private sealed class Counter
     {
         public int Value { get; set; }

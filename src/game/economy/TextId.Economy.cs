@@ -2,6 +2,7 @@ namespace LastSeen.Game;
 
 public static partial class TextId
 {
+    /// <summary>The texts of the sign-in, the shop and the offers.</summary>
     public static class Economy
     {
         public const int SignInTitle = 1000257, Claim = 1000258, SignInAdvice = 1000259;

@@ -2,6 +2,7 @@ namespace LastSeen.Game;
 
 // These are parts of the save record: the names and the order of their fields are its format.
 
+/// <summary>What a line of a history holds.</summary>
 public enum MsgTypeEnum
 {
     Str,

@@ -62,5 +62,6 @@ public sealed partial class MessageManager
         }
     }
 
-    private static bool IsOfMainStory(int personId) => MainStoryContacts.Contains(personId) || personId == SharedContact;
+    private static bool IsOfMainStory(int personId) =>
+        MainStoryContacts.Contains(personId) || personId == SharedContact;
 }

@@ -127,6 +127,7 @@ public sealed partial class PersonalfilesPanelView : Component
         }
     }
 
+    /// <summary>Keeps the selected chapter from one visit to the next.</summary>
     private sealed class Selection
     {
         public int Chapter { get; set; }

@@ -31,6 +31,7 @@ public sealed class AdManagerSettings
     public string GoogleGamesAppID { get; init; } = "";
     public string AttributionDevKey { get; init; } = "";
 
+    /// <summary>Reads the settings once in a run.</summary>
     private sealed class Asset
     {
         public Asset()

@@ -93,6 +93,7 @@ public sealed partial class GameEntrance : Component
         }
     }
 
+    /// <summary>Remembers which entry object came first.</summary>
     private sealed class Run
     {
         public GameEntrance? Entrance { get; set; }

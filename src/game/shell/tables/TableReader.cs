@@ -51,6 +51,7 @@ internal static class TableReader<TRow>
     private static JsonElement? Member(JsonElement element, ReadOnlySpan<byte> key) =>
         element.ValueKind == JsonValueKind.Object && element.TryGetProperty(key, out var value) ? value : null;
 
+    /// <summary>One field of a row, and the cell from which it is filled.</summary>
     private sealed class Column(FieldInfo target)
     {
         public string Name { get; } = target.GetCustomAttribute<ColumnAttribute>()?.Name ?? target.Name;

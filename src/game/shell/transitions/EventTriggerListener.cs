@@ -61,6 +61,7 @@ public sealed class EventTriggerListener : Component, IClickHandler, IPressHandl
 
     void ISelectHandler.OnSelect() => onSelect?.Invoke(Object);
 
+    /// <summary>The run's one lock, which every listener shares.</summary>
     private sealed class TapLock
     {
         public bool IsHeld { get; set; }

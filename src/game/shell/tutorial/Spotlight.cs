@@ -41,6 +41,7 @@ public sealed class Spotlight : Component
     private bool shown;
     private ScrollView? lockedList;
 
+    /// <summary>Where the card lies, seen from the control.</summary>
     public enum CardSide
     {
         Auto,

@@ -72,6 +72,7 @@ public sealed partial class ChoicesManager
             SignTips.LeadToEnergy();
     }
 
+    /// <summary>Outlasts the buttons whose charge was refused.</summary>
     private sealed class EnergyGate
     {
         public bool Refused { get; set; }

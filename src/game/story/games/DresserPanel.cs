@@ -21,6 +21,7 @@ public sealed partial class DresserPanel : Component, IClickHandler
 
     private Subject state;
 
+    /// <summary>What is being looked at.</summary>
     private enum Subject
     {
         Nothing,

@@ -51,7 +51,8 @@ public sealed class TypewriterEffect : Component
         tapHint.Active = isComplete && waitComplete;
     }
 
-    private static PlotMsgInfo? Row(int id) => IdRange.ChatThoughts.Contains(id) ? PlotMsgManager.Instance.GetData(id) : null;
+    private static PlotMsgInfo? Row(int id) =>
+        IdRange.ChatThoughts.Contains(id) ? PlotMsgManager.Instance.GetData(id) : null;
 
     private void TurnPage()
     {

@@ -1,5 +1,6 @@
 namespace LastSeen.Game;
 
+/// <summary>What a slot of the outfit drawer holds.</summary>
 public enum OutfitSlotState
 {
     Locked = 1,
@@ -23,6 +24,7 @@ public sealed class ClothesFileItem : Component
     private CaptureUse SaveOrClose;
     private string? ImageToBase64;
 
+    /// <summary>Where the outfit goes once its picture has been taken.</summary>
     private enum CaptureUse
     {
         Append = 1,

@@ -19,7 +19,8 @@ public sealed partial class ClothesView : Component
     private static ClothesManager Clothes => ClothesManager.Instance;
 
     /// <summary>Tells the tutorial that a control was used.</summary>
-    public static void Report(string operation) => GuidanceManager.Instance.HasGuidance(GuideSection.Wardrobe, operation);
+    public static void Report(string operation) =>
+        GuidanceManager.Instance.HasGuidance(GuideSection.Wardrobe, operation);
 
     /// <summary>Brings the heroine in, once her appearance is known.</summary>
     public void NZInit()
