@@ -131,7 +131,8 @@ public sealed partial class AnimeManager : Component
     private void SlideOut(SceneObject moved, SceneObject leaving)
     {
         NeedClosePanel = leaving;
-        moved.MoveAnchored(Beside(moved, 1), Seconds).OnInterrupted(EventTriggerListener.LaterRelease()).OnComplete(() =>
+        var release = EventTriggerListener.LaterRelease();
+        moved.MoveAnchored(Beside(moved, 1), Seconds).OnInterrupted(release).OnComplete(() =>
         {
             // Another slide may have begun since and recorded its own panel.
             NeedClosePanel = leaving;

@@ -14,7 +14,7 @@ public sealed class Spotlight : Component
     private const float NudgeSeconds = 0.45f;
     private const int Nudges = 8;
 
-    /// <summary>Where the finger rests, from the control's middle and in shares of its size: clear of its label.</summary>
+    /// <summary>Where the finger rests, clear of the label: from the control's middle, in shares of its size.</summary>
     private static readonly Vector2 TouchPoint = new(0.25f, -0.25f);
     private static readonly Vector2 Nudge = new(10, -20);
 
