@@ -118,6 +118,16 @@ public sealed class SearchAppTests
     }
 
     [Fact]
+    public void A_saved_result_shows_the_page_that_the_table_names_today()
+    {
+        var stale = new SearchKeyContent { ID = Hotel, Special = 1, EntryPictureID = Chapter.LastMain };
+        using var player = new Setup()
+            .Returning(save => save.mySearchKey = [new() { SearchID = Hotel, searchKeyContents = [stale] }]).Launched();
+
+        player.OpensPhone().TurnsPage("SearchButton").Searches("Harbour Hotel").Sees("Our people");
+    }
+
+    [Fact]
     public void A_site_whose_testimony_has_no_row_says_so_and_can_be_left()
     {
         using var player = new Setup().WithPhoneOpen(Hotel).TurnsPage("SearchButton").Searches("Harbour Hotel");

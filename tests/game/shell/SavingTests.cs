@@ -101,7 +101,11 @@ public class SavingTests
         "myHomePage":[{"CharacterContent":[{"ID":4}]}],"mySearchKey":[{"SearchID":4,"searchKeyContents":[{"ID":4}]}],
         "myClothesList":[-4],"PlayerAdClothes":[-4],"CheckpointUnlock":[4],"Strength":2147483647
         """)]
-    public void Absent_lists_and_unknown_identifiers_do_not_keep_a_save_from_being_played(string fields)
+    [InlineData("""
+        "myFile":[{"PlotID":901,"PlotString":"../../../etc/passwd"},{"PlotID":4,"PlotString":"/etc/passwd"}],
+        "AllClothesDataList":[{"ClothesImageTostr":"not Base64"},{"ClothesImageTostr":"iVBORw0KGgo="}]
+        """)]
+    public void Absent_lists_and_senseless_values_do_not_keep_a_save_from_being_played(string fields)
     {
         var text = $$"""{"Name":"Odd","NameInput":true,"MessageGuide":1,{{fields}}}""";
         using var player = new Setup().Returning()

@@ -58,6 +58,15 @@ public class SaveSlotTests
     }
 
     [Fact]
+    public void A_slot_that_names_no_chapter_begins_the_main_story_whatever_path_it_holds()
+    {
+        using var player = AtContinuePanel();
+        Story.myFile[1] = new() { PlotID = 4, CurrentPlanID = 12, PlotString = "../../secrets" };
+
+        TapsSlot(player, 1).Taps("StartButton").IsAt(11);
+    }
+
+    [Fact]
     public void A_new_game_asks_first_and_keeps_the_saves()
     {
         using var player = AtContinuePanel();

@@ -27,7 +27,7 @@ public sealed class SearchManager : Component
 
     private static SearchPageManager Table => SearchPageManager.Instance;
 
-    /// <summary>Takes the history from the save record, with its texts in the language of this run.</summary>
+    /// <summary>Takes the history from the save record, with its contents in the language of this run.</summary>
     public void Init()
     {
         if (SaveGame.Record.mySearchKey.Count == 0)
@@ -40,7 +40,7 @@ public sealed class SearchManager : Component
             foreach (var result in entry.searchKeyContents)
             {
                 if (Table.GetData(result.ID) is { } page)
-                    result.TakeTexts(page);
+                    result.TakeContents(page);
             }
         }
     }
@@ -114,10 +114,9 @@ public sealed class SearchManager : Component
         {
             ID = page.SearchID,
             ChapterID = page.ChapterID,
-            EntryPictureID = page.EntryPictureID,
             Special = page.Special,
         };
-        result.TakeTexts(page);
+        result.TakeContents(page);
         SearchKeyContents.Insert(0, result);
         SearchKeysInfo.RedPoint = true;
         SearchKeysInfos.MoveToFront(SearchKeysInfo);

@@ -26,6 +26,6 @@ public sealed class SearchKeyContent
     public string? SearchKeys;
     public string? PlayerOS;
 
-    public void TakeTexts(SearchPageInfo page) =>
-        (EntryText, SearchKeys, PlayerOS) = (page.EntryText, page.SearchKeys, page.PlayerOS);
+    public void TakeContents(SearchPageInfo page) => (EntryPictureID, EntryText, SearchKeys, PlayerOS) =
+        (page.EntryPictureID, page.EntryText, page.SearchKeys, page.PlayerOS);
 }

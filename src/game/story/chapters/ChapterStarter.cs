@@ -27,13 +27,16 @@ public static class ChapterStarter
         Enter(Chapter.FirstMain, StoryNode.Start, Chapter.TablePath(Chapter.FirstMain));
     }
 
-    /// <summary>Continues from a save slot.</summary>
+    /// <summary>Continues from a save slot. One that names no chapter leads to the main story's first line.</summary>
     public static void Resume(FileInfo slot)
     {
         LeaveRunningChapter();
         FavorableManager.Instance.Restore(slot);
         // The slot's own path is that of the language in which it was saved.
-        Enter(slot.PlotID, slot.CurrentPlanID, Chapter.TablePath(slot.PlotID) ?? slot.PlotString);
+        if (Chapter.TablePath(slot.PlotID) is { } table)
+            Enter(slot.PlotID, slot.CurrentPlanID, table);
+        else
+            Enter(Chapter.FirstMain, StoryNode.Start, Chapter.TablePath(Chapter.FirstMain));
     }
 
     /// <summary>Opens the layer behind the characters, at the width across which it pans.</summary>
