@@ -17,7 +17,7 @@ internal abstract class Place(int width = 2264) : Sketch(width)
 
         // Darker edges keep the menu button and the dialogue box readable on any place.
         Rect(0, 0, Width, 260, Down(Fade(Night, .4), Fade(Night, 0)));
-        Rect(0, 1180, Width, Height - 1180, Down(Fade(Night, 0), Fade(Night, .7)));
+        Rect(0, Floor, Width, Height - Floor, Down(Fade(Night, 0), Fade(Night, .7)));
         return Document();
     }
 

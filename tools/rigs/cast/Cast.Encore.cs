@@ -46,9 +46,9 @@ internal static partial class Cast
             + Oval(0, 86, 31, 18, "#e3ae8a") + Line("M-30,120 l4,16 M0,124 v18 M30,120 l-4,16", "#c5c2d3", 4),
         Worn = Marks.Moustache("#85829a", 1.1),
         Outfit = tailor => tailor.Top("#2b2840") + tailor.RollNeck("#383452") + tailor.Trousers("#4a4760", 640),
-        Sleeve = "#353150",
-        Left = Arm.Folded with { Fore = 92 },
-        Right = Arm.Folded with { Fore = 106 },
+        Sleeve = "#383452",
+        Left = Arm.Folded with { Upper = -3, Fore = 96, Wrist = 2 },
+        Right = Arm.Folded with { Upper = -3, Fore = 104 },
     };
 
     private static Person Wen => new("WEN", "#5f8f78", Build.Stooped with { ShoulderY = 200, Waist = 114 }, Skull.Lean)

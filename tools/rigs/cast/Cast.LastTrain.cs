@@ -51,9 +51,8 @@ internal static partial class Cast
             + Tailor.Buttons(Gold, 370, 4, x: 10) + At(-76, 300, Fill(Symmetric("M0,-20 L18,-14 Q18,14 0,24"), Gold))
             + Box(62, 262, 34, 56, 6, Night) + Line("M70,262 v-26", Night, 6) + Dot(84, 274, 4, Mint),
         Sleeve = "#2b3a70",
-        Cuff = Gold,
-        Left = Arm.Akimbo,
-        Right = Arm.Akimbo,
+        Left = Arm.BehindBack,
+        Right = Arm.BehindBack,
     };
 
     private static Person Ansel => new("ANSEL", "#4a6590", Build.Stooped, Skull.Long)

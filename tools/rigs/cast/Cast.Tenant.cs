@@ -23,7 +23,7 @@ internal static partial class Cast
         Skin = Marks.Wrinkles,
         Worn = Marks.RoundGlasses("#a8567a", 9, 28) + Both(Line("M86,-4 C112,70 96,140 52,160", Gold, 2.5)),
         Outfit = tailor => tailor.Top("#5d4a7d", 172) + tailor.RoundCollar(Cream)
-            + Both(Fill("M52,146 Q120,166 142,200 L150,400 L20,520 L-6,300 Q50,230 52,146Z", "#b99ad9")
+            + Both(Fill("M52,146 Q104,164 126,196 L146,400 L20,520 L-6,300 Q50,230 52,146Z", "#b99ad9")
                 + Line("M84,176 Q80,260 14,320 M116,196 Q110,310 22,390", "#9c7cc2", 5))
             + Dot(0, 296, 18, Gold) + Dot(0, 296, 11, "#3f9a8c"),
         Sleeve = "#b99ad9",
@@ -50,7 +50,7 @@ internal static partial class Cast
         Skin = Marks.Stubble("#b5552a") + Marks.EyeBags + Marks.Freckles,
         Outfit = tailor => tailor.Top("#8a2b42", 170) + tailor.Trousers(Slate, 640) + tailor.RollNeck("#6e2038")
             + Line("M-42,160 Q0,202 42,160 M-58,226 L-40,620 M58,226 L40,620", Gold, 4)
-            + Both(Tailor.Buttons(Gold, 250, 6, x: 30) + Line("M66,166 L116,186", Gold, 9)),
+            + Both(Tailor.Buttons(Gold, 250, 6, x: 30) + Line("M62,166 L106,186", Gold, 9)),
         Sleeve = "#8a2b42",
         Cuff = Gold,
     };

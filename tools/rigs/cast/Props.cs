@@ -20,7 +20,7 @@ internal static class Props
             + Line("M0,16 v42 h9 M0,48 h7", i == 1 ? Steel : Gold, 5),
         22 - i * 22));
 
-    public static string Microphone => At(0, 0, Fill("M-13,-56 H13 L8,62 H-8Z", Night) + Dot(0, -74, 25, "#8d90ad")
+    public static string Microphone => At(0, 0, Fill("M-13,-56 H13 L8,62 H-8Z", "#6a6d8f") + Dot(0, -74, 25, "#8d90ad")
         + Dot(-7, -82, 9, Steel) + Box(-24, -64, 48, 9, 4, Coral), -10);
 
     public static string TuningFork => Line("M0,34 V-48 M-13,-132 V-62 a13,13 0 0 0 26,0 V-132", Steel, 8);

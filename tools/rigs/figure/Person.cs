@@ -71,10 +71,16 @@ internal sealed record Person(string Code, string Ground, Build Build, Skull Sku
 
     private void AddBody(RigSource rig)
     {
-        List<ArmParts> arms = [new(this, Left, -1), new(this, Right, 1)];
-        arms.FindAll(arm => arm.IsBehind).ForEach(arm => arm.AddForearm(rig));
+        ArmParts[] arms = [new(this, Left, -1), new(this, Right, 1)];
+        AddArms(behind: true);
         rig.Add("Torso", "Body", Outfit(new Tailor(Build, Face)), Build.Placement);
-        arms.ForEach(arm => arm.AddUpperArm(rig));
-        arms.FindAll(arm => !arm.IsBehind).ForEach(arm => arm.AddForearm(rig));
+        AddArms(behind: false);
+
+        void AddArms(bool behind)
+        {
+            var chosen = arms.Where(arm => arm.IsBehind == behind).ToList();
+            chosen.ForEach(arm => arm.AddUpperArm(rig));
+            chosen.ForEach(arm => arm.AddForearm(rig));
+        }
     }
 }

@@ -8,7 +8,7 @@ internal sealed class AuntKitchenNight : AuntKitchen
     protected override void Draw()
     {
         base.Draw();
-        Rect(0, 0, 2264, 1624, Fade(0x1c1850, .4));
+        Wash(Fade(0x1c1850, .4));
         Glow(890, 300, 420);
     }
 

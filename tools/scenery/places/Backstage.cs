@@ -22,7 +22,7 @@ internal sealed class Backstage : Place
             Notice(-40, -30, 84, 110, Gold, Walnut);
         Poster(240, 340, Coral);
         Poster(1400, 300, Teal);
-        Counter(420, 920, 960, 0x7a4878, 0xecd9c4);
+        Counter(420, 920, 960, 0x7a4878, Linen);
         Row(470, 920, 330, Bottle, Jar, Cup);
         Flowers(900, 920, Coral, 1.3);
         Row(1040, 920, 320, Hat, Bag, Bottle);

@@ -8,7 +8,7 @@ internal sealed class Flat : Place
         Wall(0x7a5590);
         Sprigs(Fade(Cream, .05));
         Floorboards(0x86545a);
-        Window(680, 240, 420, 560, 0xecd9c4, View, 1, 1, arched: true);
+        Window(680, 240, 420, 560, Linen, View, 1, 1, arched: true);
         Curtains(650, 220, 480, 620, 0x3f9098);
         Cat(760, 804, Ink);
         Plant(1030, 804, .5);

@@ -31,7 +31,7 @@ internal sealed class HotelLobby : Place
         Arch(1800, 390, 140, 90, Brass);
         Line(1870, 470, 1836, 420, 7, Ink);
         Chandelier(890, 300);
-        Counter(520, 940, 740, Walnut, 0xecd9c4);
+        Counter(520, 940, 740, Walnut, Linen);
         Lamp(610, 940, 70, 0x6fc8a0);
         Shape("M900 940v-8h6q2-34 28-36v-12h10v12q26 2 28 36h6v8z", Gold);
         Flowers(1150, 940, Coral, 1.2);

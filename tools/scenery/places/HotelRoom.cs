@@ -11,7 +11,7 @@ internal sealed class HotelRoom : Place
         Panelling(900, 0x2f5566);
         Floorboards(0x74485a);
         Glow(820, 560, 760, 0xffa57b, .4);
-        Window(500, 220, 620, 600, 0xecd9c4, View, 1, 1);
+        Window(500, 220, 620, 600, Linen, View, 1, 1);
         Curtains(470, 220, 680, 640, 0xb8485c);
         Beam(810, 850, 560, 900, 1500, 1000, 0xffb48a);
         Rug(900, 520, 0x2f6670);

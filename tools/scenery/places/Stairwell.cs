@@ -55,11 +55,11 @@ internal sealed class Stairwell : Place
         for (var step = 0; step < Count; step++)
         {
             var (x, y) = (Foot + step * Tread, 1150 - step * Riser);
-            Stroke($"M{x + 20} {y}v-196M{x + 58} {y}v-220", 9, 0xecd9c4);
+            Stroke($"M{x + 20} {y}v-196M{x + 58} {y}v-220", 9, Linen);
             Rect(x - 8, y - 4, Tread + 8, 18, 0xb8485c, 6);
         }
 
-        Railing(1440, 606, 830, 226, 0xecd9c4, 38);
+        Railing(1440, 606, 830, 226, Linen, 38);
         Stroke($"M{Foot} 966L1420 376H{Width}", 22, Oak);
         Block(Foot - 34, 930, 48, 280, Oak);
         Circle(Foot - 10, 906, 32, Light(Oak));

@@ -60,7 +60,7 @@ internal abstract partial class Sketch
         using var origin = At(x, y, scale);
         Pool(0, 14, 190, 30, Night, .6);
         Stroke("M40-50V-250M40-240L150-70M40-240L-130-56", 4, Ink);
-        Block(-84, -124, 104, 76, 0xecd9c4, 6);
+        Block(-84, -124, 104, 76, Linen, 6);
         Grid(-70, -106, 66, 26, 2, 1, 8, Gold);
         Shape("M-140-56Q20-44 160-76Q146-16 104 6H-112Q-136-16-140-56z", hull);
         Stroke("M-136-44Q20-32 154-62", 7, Light(hull, .6));

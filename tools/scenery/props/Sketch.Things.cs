@@ -25,7 +25,7 @@ internal abstract partial class Sketch
     {
         Stroke($"M{x} 0V{y - 190}l-46 140m46-140l46 140", 3, Brass);
         Foliage(x, y - 66, 44, Shade(Leaf));
-        Shape($"M{x - 52} {y - 54}h104q-4 54-52 54t-52-54z", 0xecd9c4);
+        Shape($"M{x - 52} {y - 54}h104q-4 54-52 54t-52-54z", Linen);
         (int, Colour)[] vines = [(-54, Leaf), (-26, Light(Leaf)), (34, Shade(Leaf, .15)), (58, Leaf)];
         foreach (var (vine, green) in vines)
         {

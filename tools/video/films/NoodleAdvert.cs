@@ -14,6 +14,7 @@ internal sealed class NoodleAdvert : Film
     private const double Signs = 4.4;
     private const int CounterTop = 1150;
     private const int Noodle = 0xffe2a0;
+    private const int Yolk = 0xf5a63f;
     private const int China = 0x3f74d0;
 
     public override int Seconds => 6;
@@ -79,7 +80,7 @@ internal sealed class NoodleAdvert : Film
         }
 
         Oval(-92, -8, 40, 28, White);
-        Circle(-92, -10, 16, 0xf5a63f);
+        Circle(-92, -10, 16, Yolk);
         Shape("M-170 0q170 50 340 0q-6 110-100 134v18h-140v-18q-94-24-100-134z", China);
         Shape("M-60 78q44-44 90-6l30-22v56l-30-22q-46 38-90-6z", White);
         Circle(-36, 74, 5, China);
@@ -103,10 +104,10 @@ internal sealed class NoodleAdvert : Film
         }
 
         using var bird = Moved(x, y, 1.15, -26 * Pulse(Pecks - .1, .5));
-        Stroke("M-6 40v50h-20M22 40v50h-20", 7, 0xf5a63f);
+        Stroke("M-6 40v50h-20M22 40v50h-20", 7, Yolk);
         Shape("M-70-50q-10 104 70 100q60 0 116-56q-70 6-110-30z", White);
         Circle(-46, -66, 40, White);
-        Shape("M-80-76l-52 14l52 12z", 0xf5a63f);
+        Shape("M-80-76l-52 14l52 12z", Yolk);
         Circle(-58, -74, 6, Night);
         var flap = arrived < 1 || fled > 0 ? -40 + 45 * Swing(.25) : 0;
         using (Moved(-10, -6, 1, flap))
