@@ -15,7 +15,7 @@ public static partial class TextId
         public const int OfferAdvice = 1000250, WatchForHint = 1000251, BeforeOfferPrice = 1000252, Pay = 1000253;
         public const int GoBack = 1100050, NextChapter = 1100051;
         public const int AdvertClosedEarly = 1100023, AdvertMissed = 1000254, TooLittleEnergy = 1000256;
-        public const int EnergyOffer = 1000362, Decline = 1100039;
+        public const int EnergyOffer = 1000362;
         public const int BeforeChapterPrice = 1000367, UnlockQuestion = 1000368;
     }
 }

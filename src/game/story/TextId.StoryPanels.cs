@@ -16,9 +16,10 @@ public static partial class TextId
 
     public const int HintTitle = 1000363;
     public const int HintWay = 1000364;
-    public const int GoOnWithoutEvidence = 1100039;
     public const int HintOpensSearch = 1100047;
     public const int HintOpensProfiles = 1100048;
+    public const int KeepLooking = 1100046;
+    public const int JigsawFinished = 1206011;
 
     /// <summary>The diary's cover. Its pages follow, one row each.</summary>
     public const int DiaryCover = 1260540;

@@ -17,8 +17,8 @@ public static partial class TextId
         public const int Overall = 1100031;
         public const int Goal = 1000040, GoalTips = 1000044, DressingFor = 1100032, GoQuestion = 1000060;
 
-        public const int AdvertQuestion = 1000340, AdvertMissed = 1000254;
-        public const int BeforePrice = 1000341, AfterPrice = 1000342, TooLittleEnergy = 1000256;
+        public const int AdvertQuestion = 1000340;
+        public const int BeforePrice = 1000341, AfterPrice = 1000342;
 
         public const int OutfitDrawer = 1000243, BackgroundDrawer = 1000244;
         public const int Overwrite = 1000245, PutOn = 1000246, OverwriteQuestion = 1000255;

@@ -24,7 +24,7 @@ public sealed class ADView : Component
     protected override void OnFirstRun()
     {
         text_1.Value = Texts.Get(TextId.Economy.EnergyOffer);
-        text_back.Value = Texts.Get(TextId.Economy.Decline);
+        text_back.Value = Texts.Get(TextId.Decline);
         text_get.Value = "GET";
         BackButton.Clicked += BackButtonClick;
         GetAD.Clicked += GetADClick;

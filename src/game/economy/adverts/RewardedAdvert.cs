@@ -41,9 +41,8 @@ public static class RewardedAdvert
     }
 
     /// <summary>Asks whether the player wants to see one.</summary>
-    public static void Ask(int question, Action onYes, Action? onNo = null) => DialogBoxManager.Instance.ShowDialog(
-        EnumDialogResut.OKCANCEL, "", Texts.Get(question), "Yes", "No",
-        answer => (answer == EnumDialogResut.OK ? onYes : onNo)?.Invoke());
+    public static void Ask(int question, Action onYes, Action? onNo = null) =>
+        Dialogs.Ask(Texts.Get(question), "Yes", "No", onYes, onNo);
 
     public static void BlameNetwork() => Dialogs.Tell(LoadingPanel_2.NetworkTrouble, button: "ok");
 

@@ -10,7 +10,7 @@ public sealed partial class ADTipsPanelView
     {
         ReturnToDecision();
         var next = CheckpointManager.Instance.GetData(Story.CurrentPlotID)?.NextPlotId ?? Chapter.None;
-        if (next == Chapter.None || Story.IsCheckpointLock(next))
+        if (next == Chapter.None || Chapter.IsUnlocked(next))
         {
             LeaveFor(next);
             return;
@@ -30,14 +30,9 @@ public sealed partial class ADTipsPanelView
     private static void LeaveFor(int chapter)
     {
         if (chapter == Chapter.None)
-        {
-            Panels.Open(EnumScene.HOMEPAGE);
-            Panels.Close(EnumScene.STORYPLAY);
-        }
+            Panels.Replace(EnumScene.STORYPLAY, EnumScene.HOMEPAGE);
         else
-        {
             ChapterStarter.Start(chapter);
-        }
 
         Close();
     }

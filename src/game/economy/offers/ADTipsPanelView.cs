@@ -87,8 +87,7 @@ public sealed partial class ADTipsPanelView : Component
     public void MissingEvidence()
     {
         ReturnToDecision();
-        Panels.Open(EnumScene.EVENTSPANEL);
-        Close();
+        Panels.Replace(EnumScene.ADTIPS, EnumScene.EVENTSPANEL);
     }
 
     protected override void OnFirstRun()
@@ -103,8 +102,7 @@ public sealed partial class ADTipsPanelView : Component
     {
         var chapter = Story.CurrentPlotID;
         var required = Tools.FirstId(option.OptionsTrigger);
-        if (!Story.IsCrossCurrentId(required))
-            Story.AllId.Add(required);
+        Story.AddID(required);
 
         var node = Story.GetData(required);
         if (node is { KeyWords: not "" })

@@ -33,14 +33,14 @@ public sealed class UnlockQuest : Component
     public void initText()
     {
         JiesuoComfirmText.Value = Texts.Get(TextId.Confirm);
-        JiesuoCancelText.Value = Texts.Get(TextId.Economy.Decline);
+        JiesuoCancelText.Value = Texts.Get(TextId.Decline);
         if (Row is not { } chapter)
             return;
 
         ContentText.Value = $"{Texts.Get(TextId.Economy.BeforeChapterPrice)}<size=50>{chapter.UnlockStrength}</size>\n"
             + Texts.Get(TextId.Economy.UnlockQuestion);
         chapterName.Value = chapter.Name;
-        ShowHead(cover, chapter);
+        chapter.ShowCover(cover, unlocked: true);
     }
 
     public void initButton()
@@ -58,7 +58,7 @@ public sealed class UnlockQuest : Component
             return;
         }
 
-        SummaryManager.Instance.CheckpointUnlock.Add(chapter.Id);
+        SummaryManager.Instance.AddCheckPointUnlock(chapter.Id);
         if (Head is { Exists: true } card)
             OpenCard(card.Find<Button>("PersonFileMainButton"), chapter);
         Finish(Unlocked);
@@ -70,15 +70,9 @@ public sealed class UnlockQuest : Component
 
     private static void OpenCard(Button card, CheckpointInfo chapter)
     {
-        ShowHead(card.Image, chapter);
+        chapter.ShowCover(card.Image, unlocked: true);
         card.RemoveAllListeners();
         MainPanelView.Instance?.BindBtn(card, chapter.Id, Res.FileName(chapter.Id));
-    }
-
-    private static void ShowHead(Image image, CheckpointInfo chapter)
-    {
-        if (Res.Path(chapter.HeadRes) is not null)
-            image.Picture = Res.Picture(chapter.HeadRes);
     }
 
     private static void Finish(int outcome)

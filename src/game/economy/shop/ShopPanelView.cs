@@ -122,11 +122,8 @@ public sealed partial class ShopPanelView : Component
 
     private static void StopIfSeen(Animator dot, int seen)
     {
-        if (seen != 1)
-            return;
-
-        dot.SetBool("Play", false);
-        dot.SetBool("Stop", true);
+        if (seen == 1)
+            dot.SetBlinking(false);
     }
 
     private void TurnTo(int page)

@@ -21,6 +21,9 @@ public sealed partial class SignInPanelView : Component
 
     private static SignInManerger State => SignInManerger.Instance;
 
+    /// <summary>Opens the sign-in from above.</summary>
+    public static void DropIn() => Panels.DropIn(EnumScene.SIGNIN, Sheet);
+
     public void Init()
     {
         BindUI();

@@ -61,8 +61,7 @@ public sealed partial class MobilePanelView : Component
     {
         // Only a phone that was opened from a notification has the story waiting under it.
         flashText.Value = Texts.Get(MessageManager.Instance.MessageJumpMode ? TextId.BackToStory : TextId.ChatOver);
-        FlashImage.SetBool("Play", flashing);
-        FlashImage.SetBool("Stop", !flashing);
+        FlashImage.SetBlinking(flashing);
     }
 
     public void MessageBtnClick() => OpenApp(EnumScene.MESSAGE, MessageRedPoint, "MessageButton");

@@ -13,6 +13,9 @@ public sealed partial class UmengManager
     /// <summary>The moments of an advertisement, for <see cref="GetAdData"/>.</summary>
     public const int AdRequested = 1, AdRewarded = 2, AdFailed = 3;
 
+    /// <summary>The moments of the toy sheep, for <see cref="SheepDoll"/>.</summary>
+    public const int DollShown = 0, DollTapped = 1;
+
     private const string Once = "1";
 
     public static UmengManager Instance => Stage.Single<UmengManager>();
@@ -60,8 +63,7 @@ public sealed partial class UmengManager
 
     public void Ad_EventBonus() => Send("Ad_EventBonus");
 
-    /// <param name="type">0 when the doll is brought out, anything else for a tap on it.</param>
-    public void SheepDoll(int type) => Send(type == 0 ? "select_sheepdoll" : "frequency_sheepdoll");
+    public void SheepDoll(int type) => Send(type == DollShown ? "select_sheepdoll" : "frequency_sheepdoll");
 
     /// <summary>Sends the events that the statistics point table attaches to a story node.</summary>
     public void GetPlotBuryingPointInfo(int plotID)

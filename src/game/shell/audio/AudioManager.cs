@@ -33,9 +33,11 @@ public sealed class AudioManager
     /// <summary>Sets the volume of source <paramref name="type"/>.</summary>
     public void AudioSetUp(float num, int type) => Source(type)?.Volume = num;
 
+    public float VolumeOf(int source) => Source(source)?.Volume ?? 1;
+
     public void CloseAudio() => Source(BackgroundSource)?.Pause();
 
-    /// <summary>Controls ask for their sound here. They are silent by design.</summary>
+    /// <summary>The one place to give controls a sound. So far they have none.</summary>
     public void ButtonAudioClip(string clipName = TapSound) { }
 
     private SoundSource? Source(int index) => audio.ElementAtOrDefault(index);

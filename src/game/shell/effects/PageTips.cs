@@ -6,7 +6,6 @@ public sealed class PageTips : Component
     private const float SlideSeconds = 0.5f;
     private const float RestSeconds = 1;
     private const float GrowSeconds = 1;
-    private const float FadePerFrame = 0.017f;
 
     public Image BackGroundImage = null!;
     public Image EnergeIcon = null!;
@@ -43,12 +42,5 @@ public sealed class PageTips : Component
         Prefabs.Destroy(Object);
     }
 
-    private IEnumerable<Wait> ChageTransparent()
-    {
-        while (cg.Alpha > 0)
-        {
-            cg.Alpha -= FadePerFrame;
-            yield return Wait.Frame;
-        }
-    }
+    private IEnumerable<Wait> ChageTransparent() => Fade.Away(cg);
 }

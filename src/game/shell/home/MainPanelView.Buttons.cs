@@ -26,7 +26,7 @@ public sealed partial class MainPanelView
     public void SignInBtnClick()
     {
         AudioManager.Instance.ButtonAudioClip();
-        Panels.DropIn(EnumScene.SIGNIN, "signinpanel");
+        SignInPanelView.DropIn();
     }
 
     public void ShopBtnClick()

@@ -47,7 +47,7 @@ public sealed class SetUpPanelView : Component
     private Slider SliderAtVolume(string name, int source)
     {
         var slider = Object.Find<Slider>(name);
-        slider.Value = AudioManager.Instance.audio[source].Volume;
+        slider.Value = AudioManager.Instance.VolumeOf(source);
         return slider;
     }
 

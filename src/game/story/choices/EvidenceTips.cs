@@ -77,7 +77,7 @@ public sealed class EvidenceTips : Component
     protected override void OnFirstRun()
     {
         CloseButton.Clicked += ClosePanel;
-        Text_cancle.Value = Texts.Get(TextId.GoOnWithoutEvidence);
+        Text_cancle.Value = Texts.Get(TextId.Decline);
         Tip.Value = Texts.Get(TextId.HintTitle);
         Tipstext_2.Value = Texts.Get(TextId.HintWay);
         SearchText.Value = Texts.Get(TextId.HintOpensSearch);

@@ -27,7 +27,7 @@ public sealed partial class DollPanelView : DollScene, IPressHandler
 
     public void GetDoll()
     {
-        UmengManager.Instance.SheepDoll(0);
+        UmengManager.Instance.SheepDoll(UmengManager.DollShown);
         MyDoll = CreateDoll();
         MyDoll?.WorldPosition = DollPlace;
     }
@@ -70,7 +70,7 @@ public sealed partial class DollPanelView : DollScene, IPressHandler
 
     private void Answer(bool isHit)
     {
-        UmengManager.Instance.SheepDoll(1);
+        UmengManager.Instance.SheepDoll(UmengManager.DollTapped);
         if (!isHit)
             Log.Info("0");
         Isend = true;

@@ -16,7 +16,7 @@ public abstract class DollScene : Component
     public void LoadAudioClip(string path)
     {
         // The panel has a source of its own, which the settings know nothing of.
-        audio.Volume = AudioManager.Instance.audio.ElementAtOrDefault(AudioManager.EffectSource)?.Volume ?? 1;
+        audio.Volume = AudioManager.Instance.VolumeOf(AudioManager.EffectSource);
         audio.Play(Resources.Load<SoundClip>(path));
     }
 

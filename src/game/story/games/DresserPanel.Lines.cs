@@ -7,7 +7,6 @@ public sealed partial class DresserPanel
     private const int FirstTinNode = 6061205;
     private const int TinPickedUpNode = 6061206;
     private const int LastTinNode = 6061211;
-    private const int KeepLookingText = 1100046;
     private const int BoxStyles = 3;
 
     /// <summary>Seconds for each character.</summary>
@@ -44,7 +43,7 @@ public sealed partial class DresserPanel
         if (isEnd)
             typewriter.Finish();
         else if (state == Subject.Ordinary)
-            Say(Texts.Get(KeepLookingText), DialogueBox.None);
+            Say(Texts.Get(TextId.KeepLooking), DialogueBox.None);
         else if (Story.CurrentNode is { Id: not SpecialNode.Dresser } node)
             Play(node);
         else
@@ -84,7 +83,7 @@ public sealed partial class DresserPanel
                 Toasts.Show(node.SearchTerms);
         }
 
-        PlotManager.Instance?.MoveOn(node, node.NextIds);
+        PlotManager.Instance?.MoveOn(node);
         if (Story.ID == TinPickedUpNode)
             Lingshihe.Active = false;
     }

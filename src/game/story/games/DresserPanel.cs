@@ -80,7 +80,7 @@ public sealed partial class DresserPanel : Component, IClickHandler
             // Otherwise this tap would finish "Keep looking", and seem to say so of the very thing that is wanted.
             typewriter.Finish();
             if (Story.CurrentNode is { } from)
-                PlotManager.Instance?.MoveOn(from, $"{(state == Subject.Tin ? FirstTinNode : FirstCameraNode)}");
+                PlotManager.Instance?.MoveOn(from, state == Subject.Tin ? FirstTinNode : FirstCameraNode);
         }
 
         DialogView();

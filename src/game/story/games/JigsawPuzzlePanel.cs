@@ -7,7 +7,6 @@ public sealed class JigsawPuzzlePanel : Component, IPressHandler, IDragHandler
     private const float SnapDistance = 60;
     private const float AdmiringSeconds = 1;
     private const string SnapSound = "Audios/snap";
-    private const int FinishedText = 1206011;
 
     private SceneObject? canvas;
     private SceneObject? AllImage;
@@ -67,7 +66,7 @@ public sealed class JigsawPuzzlePanel : Component, IPressHandler, IDragHandler
         if (PlotPanelView.Instance is { } screen)
         {
             screen.DialougViewImage(DialogueBox.Narration, true);
-            screen.dialogueText.Value = Texts.Get(FinishedText);
+            screen.dialogueText.Value = Texts.Get(TextId.JigsawFinished);
         }
     }
 

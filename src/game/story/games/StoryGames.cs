@@ -12,7 +12,7 @@ public static class StoryGames
         var story = SummaryManager.Instance;
         story.isChoices = true;
         if (story.CurrentNode is { } node)
-            PlotManager.Instance?.MoveOn(node, node.NextIds);
+            PlotManager.Instance?.MoveOn(node);
     }
 
     /// <summary>Gives up whichever game is open: the story has left its node.</summary>

@@ -7,7 +7,7 @@ public sealed partial class ClothesItem
     private void OfferForAdvert() => Dialogs.Confirm(Texts.Get(TextId.Wardrobe.AdvertQuestion), onOk: WatchAdvert);
 
     private void WatchAdvert() => RewardedAdvert.WatchCounted(
-        "", UnlockAfterAdvert, onMissed: _ => Dialogs.Tell(Texts.Get(TextId.Wardrobe.AdvertMissed)));
+        "", UnlockAfterAdvert, onMissed: _ => Dialogs.Tell(Texts.Get(TextId.Economy.AdvertMissed)));
 
     private void UnlockAfterAdvert()
     {
@@ -56,7 +56,7 @@ public sealed partial class ClothesItem
 
     private static void SendToShop()
     {
-        Dialogs.Tell(Texts.Get(TextId.Wardrobe.TooLittleEnergy));
+        Dialogs.Tell(Texts.Get(TextId.Economy.TooLittleEnergy));
         ShopPanelView.DropIn();
     }
 }

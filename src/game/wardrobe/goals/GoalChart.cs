@@ -15,8 +15,10 @@ public sealed class GoalChart
     private GoalChart(SceneObject chart, float barWidth, Vector2 markerAtZero) =>
         (rows, this.barWidth, this.markerAtZero) = (chart.Child(0), barWidth, markerAtZero);
 
+    /// <summary>The chart beside the heroine. Its bars are as wide as Panel/ReLoadingPanel draws them.</summary>
     public static GoalChart Small(SceneObject chart) => new(chart, 260, new Vector2(-130, 0));
 
+    /// <summary>The chart of Widgets/Wardrobe/GoalPanel, whose markers hang above the bars.</summary>
     public static GoalChart Big(SceneObject chart) => new(chart, 383, new Vector2(-188.5f, 36));
 
     public void Draw(ChangeAvatarInfo goal, int[] scores)
