@@ -54,7 +54,7 @@ public sealed partial class MessageChildPanelView
 
         if (SendComplete)
             StartStep(nameof(OpenOption), InitOption());
-        GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, "SendMessageButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, GuideControl.InputBar);
     }
 
     public void SelectOption1()
@@ -64,7 +64,7 @@ public sealed partial class MessageChildPanelView
 
         if (Table.GetData(CurrentId)?.Blocks is null)
         {
-            GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, "speek_1Button");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, GuideControl.FirstReply);
             return;
         }
 

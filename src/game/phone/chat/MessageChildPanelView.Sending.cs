@@ -95,7 +95,7 @@ public sealed partial class MessageChildPanelView
         if (messageguide > 1)
         {
             messageguide--;
-            GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, "sendButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Conversation, GuideControl.Send);
             return;
         }
 

@@ -4,7 +4,7 @@ public sealed partial class MessageManager
 {
     private const int HighestReplaceableLink = 800000;
 
-    /// <summary>The one contact of the main story whose identifier is a side story's.</summary>
+    /// <summary>Somebody from a case, whose chat a new game clears along with the main story's.</summary>
     private const int SharedContact = 60101;
 
     private static readonly IdRange MainStoryContacts = new(90001, 99999);

@@ -25,7 +25,7 @@ public sealed partial class MessagePanelView
             entry.Get<Button>().Clicked += () =>
             {
                 Chat.SelectNPCData(index);
-                OpenConversation(name == (reused ? TutorialContact : "Ms. Z") ? name : null);
+                OpenConversation(name == (reused ? GuideControl.FirstContact : "Ms. Z") ? name : null);
             };
         }
     }

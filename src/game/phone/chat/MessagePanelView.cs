@@ -3,9 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The contact list, the most recently active first.</summary>
 public sealed partial class MessagePanelView : Component
 {
-    /// <summary>The contact whom the tutorial has the player open.</summary>
-    private const string TutorialContact = "Z";
-
     public SceneObject ParentContent = null!;
     public Text Tittle = null!;
 
@@ -49,7 +46,8 @@ public sealed partial class MessagePanelView : Component
         entry.Find("RedPoint").Active = false;
         Chat.SelectNPCData(index);
         Chat.msgCharacterInfo.RedPoint = false;
-        OpenConversation(Chat.msgCharacterInfo.PersonName == TutorialContact ? TutorialContact : null);
+        var name = Chat.msgCharacterInfo.PersonName;
+        OpenConversation(name == GuideControl.FirstContact ? name : null);
     }
 
     private static void OpenConversation(string? guideControl)

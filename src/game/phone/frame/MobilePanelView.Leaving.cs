@@ -88,7 +88,7 @@ public sealed partial class MobilePanelView
 
         MainPanelView.Instance?.CheckRedPoint();
         if (PageIndex != 0)
-            GuidanceManager.Instance.HasGuidance(GuideSection.Phone, "BackButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Phone, GuideControl.PhoneBack);
         else
             GuidanceManager.Instance.EndGuid(GuideSection.Phone);
     }

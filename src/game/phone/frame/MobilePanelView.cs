@@ -64,14 +64,14 @@ public sealed partial class MobilePanelView : Component
         FlashImage.SetBlinking(flashing);
     }
 
-    public void MessageBtnClick() => OpenApp(EnumScene.MESSAGE, MessageRedPoint, "MessageButton");
+    public void MessageBtnClick() => OpenApp(EnumScene.MESSAGE, MessageRedPoint, GuideControl.MessagesApp);
 
-    public void ArchivesBtnClick() => OpenApp(EnumScene.MYSTORIES, StoriesRedPoint, "StoriesButton");
+    public void ArchivesBtnClick() => OpenApp(EnumScene.MYSTORIES, StoriesRedPoint, GuideControl.StoriesApp);
 
-    public void HomePageBtnClick() => OpenApp(EnumScene.MYPROFILE, ProfileRedPoint, "ProfileButton");
+    public void HomePageBtnClick() => OpenApp(EnumScene.MYPROFILE, ProfileRedPoint, GuideControl.ProfileApp);
 
     /// <summary>The search's red point stays until the new term has been searched for.</summary>
-    public void SearchBtnClick() => OpenApp(EnumScene.SEARCH, redPoint: null, "SearchButton");
+    public void SearchBtnClick() => OpenApp(EnumScene.SEARCH, redPoint: null, GuideControl.Search);
 
     protected override void OnEnabled()
     {

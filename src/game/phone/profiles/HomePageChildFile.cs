@@ -44,7 +44,7 @@ public sealed class HomePageChildFile : Component
         (WhiteWord, OsWord) = (homePageContent.PageKeys ?? "", homePageContent.PlayerOS ?? "");
         GetData();
         Testimony.PickUp(homePageContent.Testimony(), WhiteWord, YellowWord, OsWord);
-        GuidanceManager.Instance.HasGuidance(GuideSection.Posts, "FileImage(Clone)");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Posts, GuideControl.PostPicture);
     }
 
     protected override void OnCreated() => standIn = HomePagePicture.Picture;

@@ -26,7 +26,7 @@ public sealed partial class HomePagePanelView : Component
                 HomePageManager.Instance.SelectPage(index);
                 entry.Find("RedPoint").Active = false;
                 OpenCharacterPage(character.CharacterName);
-                GuidanceManager.Instance.HasGuidance(GuideSection.Profiles, "0");
+                GuidanceManager.Instance.HasGuidance(GuideSection.Profiles, GuideControl.Person);
             });
         }
 

@@ -63,7 +63,7 @@ public sealed class SearchChildPaneView : Component
     {
         if (Table.GetData(id) is { } page)
             Testimony.PickUp(page.Testimony(), WhiteWord, YellowWord, OsWord);
-        GuidanceManager.Instance.HasGuidance(GuideSection.SearchResults, "Picture1");
+        GuidanceManager.Instance.HasGuidance(GuideSection.SearchResults, GuideControl.ResultPicture);
     }
 
     protected override void OnFirstRun() => Init();

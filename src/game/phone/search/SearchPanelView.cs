@@ -3,9 +3,6 @@ namespace LastSeen.Game;
 /// <summary>The front page of the search app. The player never types, but picks a term from the history.</summary>
 public sealed partial class SearchPanelView : Component
 {
-    /// <summary>The tutorial's name for a row of the history.</summary>
-    private const string HistoryRow = "1277";
-
     /// <summary>The time since the cursor last blinked.</summary>
     public float timer;
     public float interTime = 0.5f;
@@ -60,7 +57,7 @@ public sealed partial class SearchPanelView : Component
         SearchPlaceholder.Object.Active = false;
         if (term == State.SearchKeysInfo.SearchEntry)
             OpenResults();
-        GuidanceManager.Instance.HasGuidance(GuideSection.Search, "SearchButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Search, GuideControl.Search);
     }
 
     protected override void OnFirstRun()
@@ -90,7 +87,7 @@ public sealed partial class SearchPanelView : Component
         addRows();
         emptyNote.Active = LishiContent.ChildCount == 0;
         AnimeManager.GetInstance().SliderObjectToDown(LishiScrollView);
-        GuidanceManager.Instance.HasGuidance(GuideSection.Search, "SearchTextFrame");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Search, GuideControl.SearchField);
     }
 
     private SceneObject? AddRow(string term, bool isNew, Action choose)
@@ -104,7 +101,7 @@ public sealed partial class SearchPanelView : Component
         {
             choose();
             FillInput(row);
-            GuidanceManager.Instance.HasGuidance(GuideSection.Search, HistoryRow);
+            GuidanceManager.Instance.HasGuidance(GuideSection.Search, GuideControl.HistoryRow);
         };
         return row;
     }

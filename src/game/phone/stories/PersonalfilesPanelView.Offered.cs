@@ -11,7 +11,8 @@ public sealed partial class PersonalfilesPanelView
     public void Init() => BindUI();
 
     /// <summary>Tells the tutorial that an entry was tapped.</summary>
-    public void GuideMode(SceneObject? go) => GuidanceManager.Instance.HasGuidance(GuideSection.Stories, "button");
+    public void GuideMode(SceneObject? go) =>
+        GuidanceManager.Instance.HasGuidance(GuideSection.Stories, GuideControl.CaseEntry);
 
     /// <summary>Finds the parts by name, for a layout that does not bind them.</summary>
     public void FindUI()

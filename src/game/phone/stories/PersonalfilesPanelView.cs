@@ -55,7 +55,7 @@ public sealed partial class PersonalfilesPanelView : Component
         }
         else
         {
-            GuidanceManager.Instance.HasGuidance(GuideSection.Stories, "StartButton");
+            GuidanceManager.Instance.HasGuidance(GuideSection.Stories, GuideControl.StartCase);
             Refuse();
         }
     }
@@ -81,7 +81,7 @@ public sealed partial class PersonalfilesPanelView : Component
     {
         ChapterStarter.Start(ID);
         MobilePanelView.Instance?.ClosePhone();
-        GuidanceManager.Instance.HasGuidance(GuideSection.Stories, "StartButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Stories, GuideControl.StartCase);
     }
 
     private void AddEntry(CheckpointInfo chapter)

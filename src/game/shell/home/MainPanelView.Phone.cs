@@ -37,7 +37,7 @@ public sealed partial class MainPanelView
         var phone = Panels.Open<MobilePanelView>(EnumScene.MOBILEPHONE, AnimeManager.GetInstance().SliderPanelToLeft);
         phone?.backButton?.Object.Active = true;
         RedPoint.Active = false;
-        GuidanceManager.Instance.HasGuidance(GuideSection.Home, "MobiPhonelButton");
+        GuidanceManager.Instance.HasGuidance(GuideSection.Home, GuideControl.HomePhone);
     }
 
     private void ShakePhoneWhileUnread()

@@ -16,7 +16,7 @@ public sealed partial class PlotPanelView
         AudioManager.Instance.ButtonAudioClip();
         AnimeManager.GetInstance().SliderPanelToRightPlot(setUpPanel);
         setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps = true;
-        if (GuidanceManager.Instance.HasGuidance(GuideSection.Story, "functionButton", MenuGuideDelay))
+        if (GuidanceManager.Instance.HasGuidance(GuideSection.Story, GuideControl.StoryMenu, MenuGuideDelay))
             TapShield.Cover(Object, MenuGuideDelay);
         setUpPanel.Find("di_file").Active = Chapter.IsMainStory(Story.CurrentPlotID);
         setUpPanel.Find("StrengthViewImage").Child(0).Get<Text>().Value = $"{Energy.Amount}";
@@ -51,7 +51,7 @@ public sealed partial class PlotPanelView
 
             Panels.Close(EnumScene.STORYPLAY);
         });
-        GuidanceManager.Instance.HasGuidance(GuideSection.Story, "MobilPhoneButton", PhoneGuideDelay);
+        GuidanceManager.Instance.HasGuidance(GuideSection.Story, GuideControl.MenuPhone, PhoneGuideDelay);
     }
 
     public void SetUpBtnClick()

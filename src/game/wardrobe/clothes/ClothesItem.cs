@@ -31,7 +31,7 @@ public sealed partial class ClothesItem : Component
 
     public void ChangeClothesBtnClick()
     {
-        ClothesView.Report("itemButton");
+        ClothesView.Report(GuideControl.Garment);
         if (!row.IsADUnlock)
             OfferForAdvert();
         else if (row.CostStrength != 0)

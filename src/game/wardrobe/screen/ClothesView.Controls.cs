@@ -22,7 +22,7 @@ public sealed partial class ClothesView
     {
         Bind("di_Clothes", () => InterFaceMove(ClothesTypePanel, true, isCloset: true));
         Bind("di_Mall", () => InterFaceMove(ClothesTypePanel, true, isCloset: false));
-        Bind("di_faceBtn", () => Push(clothesGb[FacePage]), reported: "faceButton");
+        Bind("di_faceBtn", () => Push(clothesGb[FacePage]), reported: GuideControl.FaceTab);
         Bind("di_footBtn", () => Push(clothesGb[FootPage]));
         Bind("di_accsBtn", () => Push(clothesGb[AccessoriesPage]));
         foreach (var tab in SlotTab.All)

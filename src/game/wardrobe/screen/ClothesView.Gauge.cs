@@ -11,7 +11,7 @@ public sealed partial class ClothesView
     /// <summary>Shows the next attribute view, or at the beginning the one that was shown last.</summary>
     public void ChangeAttribute(bool isBegin)
     {
-        Report("chartButton");
+        Report(GuideControl.Gauge);
         if (!isBegin)
             Clothes.CuurentCharmView++;
 

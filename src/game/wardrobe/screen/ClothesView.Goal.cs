@@ -36,14 +36,14 @@ public sealed partial class ClothesView
     {
         AudioManager.Instance.ButtonAudioClip();
         CharAndGoalPanel.Open(CurrentGoal, ClothesData());
-        Report("charAndGoalButton");
+        Report(GuideControl.OpenGoal);
     }
 
     public void CloseGoalAndCharPanel()
     {
         AudioManager.Instance.ButtonAudioClip();
         CharAndGoalPanel.Close();
-        Report("charAndGoalCloseButton");
+        Report(GuideControl.CloseGoal);
     }
 
     public void GoBtnClick()

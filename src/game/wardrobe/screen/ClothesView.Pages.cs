@@ -19,7 +19,7 @@ public sealed partial class ClothesView : IClickHandler
     {
         Push(page, slidesIn);
         IsCloes = isCloset;
-        Report("InterFaceMove");
+        Report(GuideControl.ClosetOrMall);
         CloseAllEnamyButton(isCloset);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class ClothesView : IClickHandler
             PageMove(page, slidesIn: false);
         }
 
-        Report("backButton");
+        Report(GuideControl.PageBack);
     }
 
     private static void SetTitleCatchesTaps(SceneObject page, bool catches) =>

@@ -12,7 +12,7 @@ public sealed record SlotTab(ClothesSlot Slot, string Name, int[] Way, string? R
         new(ClothesSlot.Dress, "di_dress", [1]),
         new(ClothesSlot.Top, "di_top", [2]),
         new(ClothesSlot.Bottom, "di_bottom", [3]),
-        new(ClothesSlot.Hair, "di_hair", [FaceGroup, 6], "hairButton"),
+        new(ClothesSlot.Hair, "di_hair", [FaceGroup, 6], GuideControl.HairTab),
         new(ClothesSlot.Makeup, "di_makeup", [FaceGroup, 7]),
         new(ClothesSlot.Socks, "di_socks", [FootGroup, 8]),
         new(ClothesSlot.Shoes, "di_shoes", [FootGroup, 9]),
