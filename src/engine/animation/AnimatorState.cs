@@ -17,8 +17,10 @@ internal sealed class AnimatorState
             .Select(child => Curve.Read(child, Length, graph))];
         exits = [.. element.Elements("go").Select(Exit.Read)];
         if (element.Attribute("behaviour") is { Value: var className })
+        {
             Behaviour = StateBehaviour.Create(className)
                 ?? throw element.Mistake($"there is no behaviour {className}.");
+        }
     }
 
     public string Name { get; }

@@ -58,7 +58,9 @@ public sealed class Picture
         using var codec = SKCodec.Create(data);
         if (codec?.EncodedFormat != SKEncodedImageFormat.Png
             || Math.Max(codec.Info.Width, codec.Info.Height) > largestSide)
+        {
             return null;
+        }
 
         var format = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Premul);
         using var bitmap = new SKBitmap(format);

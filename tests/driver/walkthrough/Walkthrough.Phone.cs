@@ -99,7 +99,9 @@ public sealed partial class Walkthrough
         var links = page.ComponentsInTree<Button>().Where(PageMoves.IsLink).ToList();
         if (page.TryGet<SearchChildPaneView>() is null || links.Count == 0
             || !HoldsEvidence(SearchManager.Instance.SearchKeysInfo))
+        {
             return TurnBack(phone);
+        }
 
         var moved = TapInList(links[linksTried % links.Count].Object);
         if (phone.NowPanel != page)

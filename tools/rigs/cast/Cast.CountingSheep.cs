@@ -10,8 +10,19 @@ internal static partial class Cast
         Height = -170,
         Face = new()
         {
-            Skin = "#f8d5b5", Brow = "#3d2626", Iris = "#6b3f26", Nose = Nose.Button, Lips = null, Lashes = false,
-            Rosy = 0.55, EyeSize = 1.14, EyeOpening = 1.22, EyeGap = 45, BrowWeight = 4, BrowY = -38, MouthY = 66,
+            Skin = "#f8d5b5",
+            Brow = "#3d2626",
+            Iris = "#6b3f26",
+            Nose = Nose.Button,
+            Lips = null,
+            Lashes = false,
+            Rosy = 0.55,
+            EyeSize = 1.14,
+            EyeOpening = 1.22,
+            EyeGap = 45,
+            BrowWeight = 4,
+            BrowY = -38,
+            MouthY = 66,
             MouthSize = 0.85,
         },
         Hair = new("#42282a",
@@ -38,8 +49,15 @@ internal static partial class Cast
         Height = -8,
         Face = new()
         {
-            Skin = "#f3d0b0", Brow = "#3d2626", Iris = "#6b3f26", Lips = "#c9787a", EyeOpening = 0.82, EyeTilt = -3,
-            BrowArch = 6, BrowWeight = 4, Rosy = 0.16,
+            Skin = "#f3d0b0",
+            Brow = "#3d2626",
+            Iris = "#6b3f26",
+            Lips = "#c9787a",
+            EyeOpening = 0.82,
+            EyeTilt = -3,
+            BrowArch = 6,
+            BrowWeight = 4,
+            Rosy = 0.16,
         },
         Hair = new("#42282a", DrawnBack)
         {
@@ -58,31 +76,37 @@ internal static partial class Cast
 
     private static Person Tobias =>
         new("TOBIAS", "#b5703f", Build.Stooped with { Shoulder = 144, Waist = 146, Hip = 148 }, Skull.Round)
-    {
-        Height = -12,
-        Face = Man("#f0c2a3", Snow) with
         {
-            Iris = "#4f8f8a", Nose = Nose.Bulb, BrowWeight = 12, BrowArch = 10, BrowY = -31, EyeOpening = 1,
-            Rosy = 0.45, MouthY = 82,
-        },
-        Hair = new(Snow, "M-84,4 L-126,0 L-108,-22 L-148,-44 L-114,-60 L-142,-104 L-100,-102 L-104,-150 L-66,-134 "
+            Height = -12,
+            Face = Man("#f0c2a3", Snow) with
+            {
+                Iris = "#4f8f8a",
+                Nose = Nose.Bulb,
+                BrowWeight = 12,
+                BrowArch = 10,
+                BrowY = -31,
+                EyeOpening = 1,
+                Rosy = 0.45,
+                MouthY = 82,
+            },
+            Hair = new(Snow, "M-84,4 L-126,0 L-108,-22 L-148,-44 L-114,-60 L-142,-104 L-100,-102 L-104,-150 L-66,-134 "
             + "L-44,-178 L-20,-148 L14,-186 L28,-148 L76,-168 L74,-130 L128,-132 L108,-96 L150,-72 L114,-52 L138,-14 "
             + "L106,-14 L112,10 L86,4 C84,-70 60,-112 0,-112 C-60,-112 -84,-70 -84,4Z")
-        {
-            Strands = "M-94,-40 l-24,-4 M-84,-84 l-24,-8 M-44,-124 l-2,-24 M10,-128 l2,-26 M70,-106 l24,-12 M96,-62 "
+            {
+                Strands = "M-94,-40 l-24,-4 M-84,-84 l-24,-8 M-44,-124 l-2,-24 M10,-128 l2,-26 M70,-106 l24,-12 M96,-62 "
                 + "l24,-8",
-        },
-        Skin = Marks.CrowsFeet,
-        Trim = Fill(Symmetric("M0,56 C30,50 44,68 62,56 Q88,42 94,10 L114,60 L102,70 L108,118 L84,116 L76,168 L52,156 "
+            },
+            Skin = Marks.CrowsFeet,
+            Trim = Fill(Symmetric("M0,56 C30,50 44,68 62,56 Q88,42 94,10 L114,60 L102,70 L108,118 L84,116 L76,168 L52,156 "
             + "L32,204 L16,188 L0,222"), Snow)
             + Oval(0, 86, 29, 17, "#f0c2a3") + Both(Line("M66,92 l4,28 M32,126 l2,36", "#c9c2d6", 3.5)),
-        Worn = Marks.Moustache("#ffffff", 1.2),
-        Hat = Line("M-86,-64 Q0,-98 86,-64", "#5b3a34", 11) + Dot(32, -82, 26, "#c9983f") + Dot(32, -82, 18, "#7fd0d0")
+            Worn = Marks.Moustache("#ffffff", 1.2),
+            Hat = Line("M-86,-64 Q0,-98 86,-64", "#5b3a34", 11) + Dot(32, -82, 26, "#c9983f") + Dot(32, -82, 18, "#7fd0d0")
             + Dot(26, -88, 6, Cream),
-        Outfit = tailor => tailor.Top("#5f8a6f") + tailor.Trousers(Slate) + tailor.Apron("#8a5232", "#5b3a34", 82)
-            + Line("M16,350 l-4,-36", Coral, 8) + Line("M38,350 l4,-42", Gold, 8) + Box(-4, 344, 62, 60, 8, "#6e3f28"),
-        Sleeve = "#5f8a6f",
-        RolledSleeves = true,
-        Left = Arm.Holding(Props.Screwdriver),
-    };
+            Outfit = tailor => tailor.Top("#5f8a6f") + tailor.Trousers(Slate) + tailor.Apron("#8a5232", "#5b3a34", 82)
+                + Line("M16,350 l-4,-36", Coral, 8) + Line("M38,350 l4,-42", Gold, 8) + Box(-4, 344, 62, 60, 8, "#6e3f28"),
+            Sleeve = "#5f8a6f",
+            RolledSleeves = true,
+            Left = Arm.Holding(Props.Screwdriver),
+        };
 }

@@ -10,8 +10,15 @@ internal static partial class Cast
         Height = -18,
         Face = new()
         {
-            Skin = "#fbdcc8", Brow = "#a8457a", Iris = "#7a62c9", Lips = "#e0457b", EyeSize = 1.12, EyeTilt = 6,
-            BrowWeight = 3.5, MouthSize = 0.92, MouthY = 70,
+            Skin = "#fbdcc8",
+            Brow = "#a8457a",
+            Iris = "#7a62c9",
+            Lips = "#e0457b",
+            EyeSize = 1.12,
+            EyeTilt = 6,
+            BrowWeight = 3.5,
+            MouthSize = 0.92,
+            MouthY = 70,
         },
         Hair = new("#f77fb0",
             "M0,-156 C-84,-156 -116,-96 -118,-20 C-120,30 -116,56 -100,70 Q-84,20 -80,-46 L-34,-50 L-28,-74 L-20,-50 "
@@ -37,7 +44,12 @@ internal static partial class Cast
         Height = 44,
         Face = Man("#e3ae8a", "#55506a") with
         {
-            Iris = "#56708a", Nose = Nose.Broad, EyeOpening = 0.72, BrowWeight = 10, BrowY = -23, MouthY = 82,
+            Iris = "#56708a",
+            Nose = Nose.Broad,
+            EyeOpening = 0.72,
+            BrowWeight = 10,
+            BrowY = -23,
+            MouthY = 82,
         },
         Hair = new("#9a97ab", "M-90,-40 L-99,-10 L-90,20Z M90,-40 L99,-10 L90,20Z"),
         Skin = Marks.CrowsFeet + At(-34, -104, Oval(0, 0, 30, 11, Cream, 0.35), -22)

@@ -10,8 +10,15 @@ internal static partial class Cast
         Height = -26,
         Face = Man("#ebbb90", "#2a2433") with
         {
-            Iris = "#3d281f", Nose = Nose.Bulb, BrowWeight = 15, EyeOpening = 0.7, EyeSize = 0.86, EyeGap = 46,
-            Rosy = 0.4, MouthSize = 1.3, MouthY = 80,
+            Iris = "#3d281f",
+            Nose = Nose.Bulb,
+            BrowWeight = 15,
+            EyeOpening = 0.7,
+            EyeSize = 0.86,
+            EyeGap = 46,
+            Rosy = 0.4,
+            MouthSize = 1.3,
+            MouthY = 80,
         },
         Hair = new("#4a4658",
             Symmetric("M0,-152 L22,-146 L38,-152 L52,-138 L70,-138 C100,-110 102,-50 93,2 L85,-50 L0,-90"))
@@ -35,8 +42,18 @@ internal static partial class Cast
         Height = -44,
         Face = new()
         {
-            Skin = "#f5cfa8", Brow = "#2a1c2a", Iris = "#5a3626", Nose = Nose.Button, Lips = "#e0807a", EyeTilt = 7,
-            EyeSize = 1.04, EyeGap = 45, BrowArch = 5, BrowWeight = 6, MouthSize = 0.9, MouthY = 66,
+            Skin = "#f5cfa8",
+            Brow = "#2a1c2a",
+            Iris = "#5a3626",
+            Nose = Nose.Button,
+            Lips = "#e0807a",
+            EyeTilt = 7,
+            EyeSize = 1.04,
+            EyeGap = 45,
+            BrowArch = 5,
+            BrowWeight = 6,
+            MouthSize = 0.9,
+            MouthY = 66,
         },
         Hair = new("#2f2030", "M0,-150 C-72,-150 -106,-100 -102,-36 Q-102,20 -88,58 Q-86,-10 -74,-52 Q-40,-56 -18,-92 "
             + "Q-16,-64 -26,-48 Q16,-54 32,-94 Q48,-60 74,-52 Q86,-10 88,58 Q102,20 102,-36 C106,-100 72,-150 0,-150Z")
@@ -57,7 +74,12 @@ internal static partial class Cast
         Height = 34,
         Face = Man("#f8cdb0", "#b8893a") with
         {
-            Iris = "#4a90c9", EyeOpening = 1.05, BrowY = -33, BrowArch = 9, BrowWeight = 6, Rosy = 0.28,
+            Iris = "#4a90c9",
+            EyeOpening = 1.05,
+            BrowY = -33,
+            BrowArch = 9,
+            BrowWeight = 6,
+            Rosy = 0.28,
             MouthSize = 1.28,
         },
         Hair = new("#e8c060", "M88,6 C102,-30 104,-84 86,-114 Q74,-134 52,-136 C20,-184 -70,-176 -102,-128 L-92,-120 "

@@ -10,8 +10,16 @@ internal static partial class Cast
         Height = -22,
         Face = new()
         {
-            Skin = "#e8bf9a", Brow = "#4a2f24", Iris = "#a8752a", Lips = "#cc8572", EyeTilt = 7, BrowWeight = 6,
-            BrowArch = 5, BrowY = -28, MouthY = 70, MouthSize = 0.9,
+            Skin = "#e8bf9a",
+            Brow = "#4a2f24",
+            Iris = "#a8752a",
+            Lips = "#cc8572",
+            EyeTilt = 7,
+            BrowWeight = 6,
+            BrowArch = 5,
+            BrowY = -28,
+            MouthY = 70,
+            MouthSize = 0.9,
         },
         Hair = new("#5c3a28", "M-94,-80 L-116,-10 L-100,-18 L-110,46 L-96,38 L-88,78 L-84,4 L-76,-46 L-58,-34 L-46,-56 "
             + "L-18,-34 L-12,-58 L16,-42 L26,-60 L60,-40 L74,-50 L84,4 L88,78 L96,38 L110,46 L100,-18 L116,-10 L94,-80 "
@@ -31,37 +39,54 @@ internal static partial class Cast
 
     private static Person Hale =>
         new("HALE", "#7fa3c9", Build.Fit with { Neck = 34, Shoulder = 142, Hip = 142 }, Skull.Square)
-    {
-        Height = 18,
-        Face = new()
         {
-            Skin = "#e8b896", Brow = "#45302c", Iris = "#5c7080", Nose = Nose.Straight, Lips = "#b86a68",
-            EyeOpening = 0.8, EyeSize = 0.94, BrowArch = 4, BrowWeight = 6.5, BrowY = -27, MouthY = 77, Rosy = 0.14,
-        },
-        Hair = new("#54392f", Temples) { Back = Symmetric("M0,-100 L98,-70 C118,-10 116,60 92,92 L0,96") },
-        Skin = Marks.SmileLines + Marks.CrowsFeet,
-        Hat = Fill(Symmetric("M0,-184 C50,-182 118,-160 124,-130 L96,-92 L0,-92"), "#2b3a70")
+            Height = 18,
+            Face = new()
+            {
+                Skin = "#e8b896",
+                Brow = "#45302c",
+                Iris = "#5c7080",
+                Nose = Nose.Straight,
+                Lips = "#b86a68",
+                EyeOpening = 0.8,
+                EyeSize = 0.94,
+                BrowArch = 4,
+                BrowWeight = 6.5,
+                BrowY = -27,
+                MouthY = 77,
+                Rosy = 0.14,
+            },
+            Hair = new("#54392f", Temples) { Back = Symmetric("M0,-100 L98,-70 C118,-10 116,60 92,92 L0,96") },
+            Skin = Marks.SmileLines + Marks.CrowsFeet,
+            Hat = Fill(Symmetric("M0,-184 C50,-182 118,-160 124,-130 L96,-92 L0,-92"), "#2b3a70")
             + Fill(Symmetric("M0,-116 Q60,-116 98,-102 L97,-70 L0,-80"), Cream)
             + Repeat(6, i => Box(i * 32 - 88, -111 + Math.Abs(i - 2.5) * 3, 16, 26, 0, Night))
             + Fill(Symmetric("M0,-90 Q64,-90 99,-72 Q66,-46 0,-48"), Night)
             + Line("M-56,-72 Q-30,-79 0,-78", "#4a4f78", 4)
             + At(0, -146, Fill(Star(22), Gold)),
-        Outfit = tailor => tailor.Top("#cfe0f2", 176, vee: true) + Tailor.Tie(Night) + tailor.Trousers(Slate)
-            + tailor.Jacket("#2b3a70", 0, 340) + tailor.Lapels("#3c4e8c", 0, 340) + tailor.Collar("#e6f0fa")
-            + Tailor.Buttons(Gold, 370, 4, x: 10) + At(-76, 300, Fill(Symmetric("M0,-20 L18,-14 Q18,14 0,24"), Gold))
-            + Box(62, 262, 34, 56, 6, Night) + Line("M70,262 v-26", Night, 6) + Dot(84, 274, 4, Mint),
-        Sleeve = "#2b3a70",
-        Left = Arm.BehindBack,
-        Right = Arm.BehindBack,
-    };
+            Outfit = tailor => tailor.Top("#cfe0f2", 176, vee: true) + Tailor.Tie(Night) + tailor.Trousers(Slate)
+                + tailor.Jacket("#2b3a70", 0, 340) + tailor.Lapels("#3c4e8c", 0, 340) + tailor.Collar("#e6f0fa")
+                + Tailor.Buttons(Gold, 370, 4, x: 10) + At(-76, 300, Fill(Symmetric("M0,-20 L18,-14 Q18,14 0,24"), Gold))
+                + Box(62, 262, 34, 56, 6, Night) + Line("M70,262 v-26", Night, 6) + Dot(84, 274, 4, Mint),
+            Sleeve = "#2b3a70",
+            Left = Arm.BehindBack,
+            Right = Arm.BehindBack,
+        };
 
     private static Person Ansel => new("ANSEL", "#4a6590", Build.Stooped, Skull.Long)
     {
         Height = -36,
         Face = Man("#efc8b0", Snow) with
         {
-            Iris = "#6f8fa8", Nose = Nose.Bulb, EyeTilt = -10, EyeOpening = 0.75, EyeSize = 0.84, EyeGap = 40,
-            BrowWeight = 10, MouthY = 86, MouthSize = 0.95,
+            Iris = "#6f8fa8",
+            Nose = Nose.Bulb,
+            EyeTilt = -10,
+            EyeOpening = 0.75,
+            EyeSize = 0.84,
+            EyeGap = 40,
+            BrowWeight = 10,
+            MouthY = 86,
+            MouthSize = 0.95,
         },
         Hair = new(Snow, Temples),
         Skin = Marks.Wrinkles + Marks.EyeBags,

@@ -10,8 +10,17 @@ internal static partial class Cast
         Height = -92,
         Face = new()
         {
-            Skin = "#f6d2c0", Brow = "#b5adbf", Iris = "#5b86ad", Nose = Nose.Button, Lips = "#cf7886", Rosy = 0.5,
-            EyeSize = 0.84, EyeTilt = -5, Lashes = false, MouthSize = 0.88, BrowY = -36,
+            Skin = "#f6d2c0",
+            Brow = "#b5adbf",
+            Iris = "#5b86ad",
+            Nose = Nose.Button,
+            Lips = "#cf7886",
+            Rosy = 0.5,
+            EyeSize = 0.84,
+            EyeTilt = -5,
+            Lashes = false,
+            MouthSize = 0.88,
+            BrowY = -36,
         },
         Hair = new(Snow, Symmetric("M0,-148 C60,-156 100,-122 106,-80 C122,-54 114,-14 94,0 C88,-30 80,-50 66,-66 "
             + "C40,-74 14,-84 0,-100"))
@@ -37,7 +46,12 @@ internal static partial class Cast
         Height = 30,
         Face = Man("#f6d6c0", "#b5552a") with
         {
-            Iris = "#5f8f6a", Nose = Nose.Long, EyeOpening = 0.8, EyeTilt = -7, EyeGap = 40, BrowWeight = 6,
+            Iris = "#5f8f6a",
+            Nose = Nose.Long,
+            EyeOpening = 0.8,
+            EyeTilt = -7,
+            EyeGap = 40,
+            BrowWeight = 6,
             MouthY = 82,
         },
         Hair = new("#c9622f",
@@ -60,7 +74,11 @@ internal static partial class Cast
         Height = 8,
         Face = Man("#b97f56", "#1c1626") with
         {
-            Iris = "#4a2a1e", Nose = Nose.Long, BrowArch = 10, BrowY = -31, MouthY = 81,
+            Iris = "#4a2a1e",
+            Nose = Nose.Long,
+            BrowArch = 10,
+            BrowY = -31,
+            MouthY = 81,
         },
         Hair = new("#1c1626", "M-88,12 C-102,-30 -106,-84 -84,-116 Q-70,-140 -46,-140 C-10,-172 70,-162 92,-112 "
             + "C106,-80 100,-30 88,12 Q84,-40 68,-78 C30,-76 -20,-86 -46,-104 L-70,-76 Q-84,-40 -88,12Z")

@@ -12,66 +12,87 @@ internal static partial class Cast
 
     private static Person Rosa =>
         new("ROSA", "#6ba87f", Build.Plump with { Waist = 132, Hip = 158, Neck = 33 }, Skull.Round)
-    {
-        Height = -38,
-        Face = new()
         {
-            Skin = "#f3c9ab", Brow = "#80493c", Iris = "#6f7a45", Lips = "#c9565e", EyeSize = 0.92, EyeOpening = 0.88,
-            EyeTilt = -3, Rosy = 0.4, MouthSize = 1.05,
-        },
-        Hair = new("#9c5540",
+            Height = -38,
+            Face = new()
+            {
+                Skin = "#f3c9ab",
+                Brow = "#80493c",
+                Iris = "#6f7a45",
+                Lips = "#c9565e",
+                EyeSize = 0.92,
+                EyeOpening = 0.88,
+                EyeTilt = -3,
+                Rosy = 0.4,
+                MouthSize = 1.05,
+            },
+            Hair = new("#9c5540",
             "M24,-152 C-40,-172 -96,-134 -104,-86 C-128,-56 -104,-30 -116,0 Q-116,30 -92,44 C-80,10 -92,-20 -72,-48 "
             + "C-36,-52 -4,-74 24,-104 C40,-76 62,-74 76,-50 C92,-20 82,10 94,44 Q118,30 116,0 "
             + "C106,-30 126,-56 106,-86 C98,-130 66,-156 24,-152Z")
-        {
-            Back = Cloud(0, 6, 122, 108, 11),
-            Sway = 2,
-            Strands = "M46,-130 C84,-112 76,-90 98,-62",
-        },
-        Hat = Line("M12,-126 C-20,-96 -60,-100 -84,-60 M0,-142 C-40,-140 -70,-124 -86,-94 M-100,-36 q6,24 -2,50 "
+            {
+                Back = Cloud(0, 6, 122, 108, 11),
+                Sway = 2,
+                Strands = "M46,-130 C84,-112 76,-90 98,-62",
+            },
+            Hat = Line("M12,-126 C-20,-96 -60,-100 -84,-60 M0,-142 C-40,-140 -70,-124 -86,-94 M-100,-36 q6,24 -2,50 "
             + "M100,-34 q-4,22 2,46",
             "#d3c2c2", 6),
-        Skin = Marks.SmileLines + Marks.CrowsFeet,
-        Outfit = tailor => tailor.Top("#3f7f8a", 226, vee: true,
-            Tailor.Print(Fill(Cloud(0, 0, 10, 10, 5), "#ffb0b5") + Dot(0, 0, 4, Gold), 56))
-            + tailor.Trousers("#4a3555", 640) + Line("M-34,150 Q0,226 34,150", Gold, 2.5) + Oval(0, 196, 8, 10, Gold),
-        Sleeve = "#3f7f8a",
-        RolledSleeves = true,
-        Left = Arm.OnHeart,
-    };
+            Skin = Marks.SmileLines + Marks.CrowsFeet,
+            Outfit = tailor => tailor.Top("#3f7f8a", 226, vee: true,
+                Tailor.Print(Fill(Cloud(0, 0, 10, 10, 5), "#ffb0b5") + Dot(0, 0, 4, Gold), 56))
+                + tailor.Trousers("#4a3555", 640) + Line("M-34,150 Q0,226 34,150", Gold, 2.5) + Oval(0, 196, 8, 10, Gold),
+            Sleeve = "#3f7f8a",
+            RolledSleeves = true,
+            Left = Arm.OnHeart,
+        };
 
     private static Person Lazlo =>
         new("LAZLO", "#a8485a", Build.Thin with { Neck = 30, Shoulder = 130, Waist = 98 }, Skull.Long)
-    {
-        Height = 72,
-        Face = Man("#e0b08c", "#77738a") with
         {
-            Iris = "#5c4632", Nose = Nose.Long, BrowArch = 13, BrowY = -31, EyeGap = 39, EyeSize = 0.86, MouthY = 82,
-        },
-        Hair = new("#a5a2b5", "M-86,12 C-112,-20 -110,-90 -76,-126 C-50,-166 50,-166 76,-126 C110,-90 112,-20 86,12 "
+            Height = 72,
+            Face = Man("#e0b08c", "#77738a") with
+            {
+                Iris = "#5c4632",
+                Nose = Nose.Long,
+                BrowArch = 13,
+                BrowY = -31,
+                EyeGap = 39,
+                EyeSize = 0.86,
+                MouthY = 82,
+            },
+            Hair = new("#a5a2b5", "M-86,12 C-112,-20 -110,-90 -76,-126 C-50,-166 50,-166 76,-126 C110,-90 112,-20 86,12 "
             + "C84,-40 76,-84 54,-108 Q24,-112 0,-94 Q-24,-112 -54,-108 C-76,-84 -84,-40 -86,12Z")
-        {
-            Back = Symmetric("M0,-60 L98,-40 Q98,30 112,56 Q80,76 50,66 L0,60"),
-            Strands = "M0,-110 V-144 M-26,-120 l-6,-22 M26,-120 l6,-22 M-84,-84 q-12,26 -10,54 M84,-84 q12,26 10,54",
-        },
-        Skin = Marks.Wrinkles,
-        Trim = Fill(Symmetric("M0,104 Q14,102 24,112 Q24,146 0,172"), "#c2bfd0"),
-        Worn = Fill(Symmetric("M0,59 C16,52 30,68 48,54 C44,76 12,72 0,66"), "#c2bfd0"),
-        Outfit = tailor =>
-            tailor.Top("#efe3cc", 190, vee: true, Repeat(15, i => Line($"M{i * 20 - 140},150 V600", "#d3c0a3", 3)))
-            + tailor.Trousers("#4f4558", 570) + Both(Line("M88,180 Q72,380 64,574", "#8a2b42", 19)) + Props.Camera
-            + tailor.Collar(Cream),
-        Sleeve = "#efe3cc",
-        Right = Arm.Akimbo,
-    };
+            {
+                Back = Symmetric("M0,-60 L98,-40 Q98,30 112,56 Q80,76 50,66 L0,60"),
+                Strands = "M0,-110 V-144 M-26,-120 l-6,-22 M26,-120 l6,-22 M-84,-84 q-12,26 -10,54 M84,-84 q12,26 10,54",
+            },
+            Skin = Marks.Wrinkles,
+            Trim = Fill(Symmetric("M0,104 Q14,102 24,112 Q24,146 0,172"), "#c2bfd0"),
+            Worn = Fill(Symmetric("M0,59 C16,52 30,68 48,54 C44,76 12,72 0,66"), "#c2bfd0"),
+            Outfit = tailor =>
+                tailor.Top("#efe3cc", 190, vee: true, Repeat(15, i => Line($"M{i * 20 - 140},150 V600", "#d3c0a3", 3)))
+                + tailor.Trousers("#4f4558", 570) + Both(Line("M88,180 Q72,380 64,574", "#8a2b42", 19)) + Props.Camera
+                + tailor.Collar(Cream),
+            Sleeve = "#efe3cc",
+            Right = Arm.Akimbo,
+        };
 
     private static Person Quill => new("QUILL", "#3fa3a3", Build.Slight with { Shoulder = 124 }, Skull.Heart)
     {
         Height = 4,
         Face = new()
         {
-            Skin = "#f0d0b5", Brow = "#1c1a2e", Iris = "#3f3040", Lips = "#a8384f", EyeTilt = 9, EyeOpening = 0.8,
-            BrowArch = 6, BrowWeight = 4, Rosy = 0.12, MouthSize = 0.88,
+            Skin = "#f0d0b5",
+            Brow = "#1c1a2e",
+            Iris = "#3f3040",
+            Lips = "#a8384f",
+            EyeTilt = 9,
+            EyeOpening = 0.8,
+            BrowArch = 6,
+            BrowWeight = 4,
+            Rosy = 0.12,
+            MouthSize = 0.88,
         },
         Hair = new("#1c1a2e", "M-84,30 C-104,-10 -114,-80 -86,-122 C-56,-166 30,-168 62,-138 C108,-118 106,-30 85,26 "
             + "Q84,-36 56,-90 Q44,-64 16,-52 L22,-72 Q-16,-44 -60,-42 L-52,-56 L-78,-38 Q-84,-10 -84,30Z")

@@ -26,16 +26,34 @@ internal static partial class Cast
 
     private static Face Man(string skin, string brow) => new()
     {
-        Skin = skin, Brow = brow, BrowWeight = 8, BrowArch = 5, BrowY = -28, Nose = Nose.Straight, Rosy = 0.1,
-        Lashes = false, EyeSize = 0.9, EyeOpening = 0.9, Lips = null, MouthY = 77, MouthSize = 1.1,
+        Skin = skin,
+        Brow = brow,
+        BrowWeight = 8,
+        BrowArch = 5,
+        BrowY = -28,
+        Nose = Nose.Straight,
+        Rosy = 0.1,
+        Lashes = false,
+        EyeSize = 0.9,
+        EyeOpening = 0.9,
+        Lips = null,
+        MouthY = 77,
+        MouthSize = 1.1,
     };
 
     private static Person Juno => new("JUNO", "#e8a14f", Build.Curvy, Skull.Oval)
     {
         Face = new()
         {
-            Skin = "#96603f", Brow = "#1c1220", Iris = "#6b3b22", Nose = Nose.Broad, Lips = "#8f2747", EyeSize = 1.06,
-            EyeTilt = 4, MouthSize = 1.15, MouthY = 75,
+            Skin = "#96603f",
+            Brow = "#1c1220",
+            Iris = "#6b3b22",
+            Nose = Nose.Broad,
+            Lips = "#8f2747",
+            EyeSize = 1.06,
+            EyeTilt = 4,
+            MouthSize = 1.15,
+            MouthY = 75,
         },
         Hair = new("#261830", Symmetric("M0,-150 C66,-150 104,-104 100,-36 L90,0 C86,-56 56,-90 0,-90"))
         {

@@ -57,8 +57,10 @@ internal sealed class ComponentPlan
             return ((Graphic)Look(field, text[1..], typeof(Graphic), from)!).Material;
 
         if (wanted != typeof(SceneObject) && !wanted.IsAssignableTo(typeof(Component)))
+        {
             return from.Stage.Resources.Load(text, wanted)
                 ?? throw field.Mistake($"there is no {wanted.Name} at {text}.");
+        }
 
         var target = text == "." ? from : Nearest(text, from) ?? throw field.Mistake($"no object is called {text}.");
         return wanted == typeof(SceneObject)

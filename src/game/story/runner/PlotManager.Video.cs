@@ -84,7 +84,9 @@ public sealed partial class PlotManager
         var subtitles = SubtitleManager.Instance;
         if (currentSubtitle >= subtitles.subtitleList.Count
             || subtitles.GetData(subtitles.subtitleList[currentSubtitle]) is not { } line)
+        {
             return;
+        }
 
         if (video.Time > line.EndTime)
         {
