@@ -43,17 +43,19 @@ public class CloudSlotTests
         Assert.Null(Download(player, "garbled"));
     }
 
-    [Fact]
-    public void Starting_the_platform_logs_no_secret()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Login_answers_only_online_and_starting_the_platform_logs_no_secret(bool offline)
     {
         const string settings = """{"AndroidGameSecret": "hush-1", "AttributionDevKey": "hush-2"}""";
-        using var player = new Player(Setup.Bare.With("AdManagerSettings.json", settings));
+        using var player = new Player(Setup.Bare.With("AdManagerSettings.json", settings) with { Offline = offline });
 
         SdkFuc.Init();
         Game.HalcyraMobileAndroid._GameLogin();
-        player.Steps();
+        player.Waits(1);
 
-        Assert.Contains(player.LogLines, line => line.StartsWith("登录回调"));
+        Assert.Equal(!offline, player.LogLines.Any(line => line.StartsWith("登录回调")));
         Assert.DoesNotContain(player.LogLines, line => line.Contains("hush"));
     }
 

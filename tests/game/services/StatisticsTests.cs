@@ -7,10 +7,12 @@ public class StatisticsTests
 {
     private static UmengManager Statistics => UmengManager.Instance;
 
-    [Fact]
-    public void An_installation_is_counted_once_and_so_is_a_shopper()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_installation_is_counted_once_and_so_is_a_shopper(bool offline)
     {
-        using var player = new Player(Setup.Bare);
+        using var player = new Player(Setup.Bare with { Offline = offline });
         Statistics.StartGame();
         player.Restarts();
         Statistics.StartGame();
