@@ -50,10 +50,12 @@ public class WelcomeTests
         player.DoesNotSee("0%").Sees("0%", seconds: 0.3f);
     }
 
-    [Fact]
-    public void Volumes_follow_their_sliders_and_are_found_there_again()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void Volumes_follow_their_sliders_and_are_found_there_again(Language language)
     {
-        using var player = new Setup().Returning().Launched();
+        using var player = new Setup { Language = language }.Returning().Launched();
         var slider = Panels.Open(EnumScene.SETUP)!.Find("VolumeSizeSlider");
 
         player.Taps(slider).Screenshots("settings").Taps("cancel").WaitsUntil(() => !slider.Exists);
