@@ -71,25 +71,79 @@ public class PhoneStateTests
         Assert.Equal("西奥", MessageManager.Instance.msgCharacterInfos[0].PersonName);
     }
 
-    [Fact]
-    public void A_thread_that_the_last_run_left_unfinished_is_cut_from_its_history()
+    [Theory]
+    [InlineData(700013, true, "False 700011,700012")]
+    [InlineData(700013, false, "True 700011,700012,700013,700014")]
+    [InlineData(0, true, "True 700011,700012,700013,700014")]
+    public void A_thread_that_the_last_run_left_unfinished_is_cut_from_its_history(
+        int thread, bool running, string theo)
     {
         using var player = new Setup()
             .Returning(save =>
             {
                 save.myMessage = [Contact(8, 700013), Contact(7, 700011, 700012, 700013, 700014)];
-                (save.messageSetID, save.messageSendComplete) = (700013, true);
+                (save.messageSetID, save.messageSendComplete, save.messageCurrenPlotID) = (thread, running, 605);
             })
             .WithTable(
                 "Configs/PlotMsgInfo_English",
                 new PlotMsgInfo { Id = 700013, Speaker = "选项1", NextIds = "700014" },
                 new PlotMsgInfo { Id = 700014, Speaker = "Theo", CharacterID = 7 })
             .Launched();
+        var chat = MessageManager.Instance;
 
         Assert.Equal(
-            ["True 700013", "False 700011,700012"],
-            MessageManager.Instance.msgCharacterInfos.Select(c =>
-                Describe($"{c.RedPoint}", c.plotMsgInfos.Select(line => line.ID))));
+            ["True 700013", theo],
+            chat.msgCharacterInfos.Select(c => Describe($"{c.RedPoint}", c.plotMsgInfos.Select(line => line.ID))));
+        Assert.Equal((thread, 605), (chat.SetID, chat.CurrentPlotID));
+    }
+
+    [Fact]
+    public void A_chapter_leaves_every_history_and_its_people_stay()
+    {
+        using var player = new Setup()
+            .Returning(save => save.myMessage = [Contact(7, 1, 2, 3), Contact(8, 5), Contact(9)])
+            .Launched();
+        var chat = MessageManager.Instance;
+        foreach (var line in chat.msgCharacterInfos.SelectMany(contact => contact.plotMsgInfos))
+            line.CheckpointID = line.ID % 2;
+
+        chat.DeleteChapterMessage(1);
+
+        Assert.Equal(
+            ["True 2", "True ", "True "],
+            chat.msgCharacterInfos.Select(c => Describe($"{c.RedPoint}", c.plotMsgInfos.Select(line => line.ID))));
+    }
+
+    [Theory]
+    [InlineData(Post + 1, "post")]
+    [InlineData(Post, "page")]
+    [InlineData(Post + 999_999, "page")]
+    [InlineData(Post + 2, null)]
+    public void Testimony_taken_without_a_panel_comes_from_a_post_or_else_a_search_page_and_only_once(
+        int id, string? found)
+    {
+        int[] ids = [Post, Post + 1, Post + 999_999];
+        using var player = new Setup().Returning()
+            .WithTable(
+                "Configs/PersonalPageInfo_English",
+                ids.Select(post => new PersonalPageInfo { ID = post, PageKeys = "post", OptionTestimonyID = 5 }))
+            .WithTable(
+                "Configs/SearchPageInfo_English",
+                ids.Select(page => new SearchPageInfo
+                {
+                    SearchID = page,
+                    SearchKeys = "page",
+                    OptionTestimonyID = 7,
+                    OptionTestimonyIDS = "8",
+                }))
+            .Launched();
+
+        HomePageManager.Instance.AddKeyWord(id);
+        HomePageManager.Instance.AddKeyWord(id);
+
+        Assert.Equal(
+            found is null ? [] : [(id, found, found == "post" ? "5" : "7,8")],
+            SummaryManager.Instance.KeyNums.Select(k => (k.keyHomeID, k.KeyWords, string.Join(',', k.OpenedNodes()))));
     }
 
     [Fact]

@@ -49,6 +49,37 @@ public class StatisticsTests
         Assert.Equal(["first {}", "second {}", """vedio_60104 {"EventNumbers":"1","EventTime":"2.5"}"""], Sent(player));
     }
 
+    [Fact]
+    public void Tables_of_choices_and_chapters_pick_the_event_and_its_label_and_skip_the_rest()
+    {
+        using var player = new Player(Setup.Bare);
+
+        foreach (var moment in new[] { 0, UmengManager.AdRewarded, 4 })
+            Statistics.GetAdData(moment);
+        foreach (var id in new[] { 6021178, 6051337, 6051155 })
+            Statistics.GetPlotData(id);
+        foreach (var id in new[] { 9010002, 1001, 9020640, 9010001 })
+            Statistics.GetCheckpointData(id);
+        Statistics.GetChoiceData(9010058, "3");
+        Statistics.GetChoiceData(9010059, "3");
+        foreach (var id in new[] { 700292, 1000010, 700004 })
+            Statistics.Homepage(id);
+
+        Assert.Equal(
+            [
+                """click_ADSuccess {"EventNumbers":"1"}""",
+                """select_6021178 {"EventNumbers":"1"}""",
+                "select_6051154 {}",
+                """click_9010001 {"EventNumbers":"1","EventPeople":"1"}""",
+                """click_1001 {"EventNumbers":"1"}""",
+                """click_9020640 {"EventNumbers":"1"}""",
+                """select_9010058 {"EventTime":"3"}""",
+                "select_700292 {}",
+                "click_1000010 {}",
+            ],
+            Sent(player));
+    }
+
     private static IEnumerable<string> Sent(Player player)
     {
         player.Stage.Writer.Drain();

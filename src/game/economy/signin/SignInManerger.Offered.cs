@@ -4,6 +4,8 @@ public sealed partial class SignInManerger
 {
     public string ntpUrl { get; set; } = "http://localhost/cgi-bin/cgi_svrtime";
 
+    public bool GetLookAD() => KeyValueStore.GetInt(signLookAdvertisement) == 1;
+
     public void GetShopClick()
     {
         ClickItemButton = KeyValueStore.GetInt(ItemTabKey);

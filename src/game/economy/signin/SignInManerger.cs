@@ -95,8 +95,6 @@ public sealed partial class SignInManerger : Component, IManager
 
     public void CheckLookAD() => SetLookAD(IsOneDay() ? 1 : 0);
 
-    public bool GetLookAD() => KeyValueStore.GetInt(signLookAdvertisement) == 1;
-
     public void SetLookAD(int oneorzero)
     {
         KeyValueStore.SetInt(signLookAdvertisement, oneorzero);

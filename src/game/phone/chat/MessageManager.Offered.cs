@@ -8,6 +8,11 @@ public sealed partial class MessageManager
 
     public List<ChatMessage> ChatMsgList { get; } = [];
 
+    public int GetCharacterCount() => msgCharacterInfos.Count;
+
+    /// <summary>A line of the selected history; null outside it.</summary>
+    public ChatMessage? GetChatMsgByIndex(int index) => ChatMessage.ElementAtOrDefault(index);
+
     /// <summary>
     /// Lists the opening of the first thread: its first line and, once that has been answered, its second.
     /// </summary>

@@ -88,10 +88,6 @@ public sealed partial class MessageManager : Component
 
     private static PlotMsgManager Table => PlotMsgManager.Instance;
 
-    public int GetCharacterCount() => msgCharacterInfos.Count;
-
-    public ChatMessage? GetChatMsgByIndex(int index) => ChatMessage.ElementAtOrDefault(index);
-
     public bool GetRedPoint() => overRed = msgCharacterInfos.Exists(contact => contact.RedPoint);
 
     public void SelectNPCData(int NPCindex)

@@ -1,7 +1,7 @@
 namespace LastSeen.Game;
 
 /// <summary>The home pages that the story has unlocked, each with its posts.</summary>
-public sealed class HomePageManager : Component
+public sealed partial class HomePageManager : Component
 {
     private int cursor;
 
@@ -89,8 +89,6 @@ public sealed class HomePageManager : Component
     }
 
     public bool GetRedPoint() => homeCharacterInfos.Exists(character => character.RedPoint);
-
-    public int GetCharacterCount() => homeCharacterInfos.Count;
 
     public HomePageContent? GetHomePageByIndex(int index) => homePageContent.ElementAtOrDefault(index);
 

@@ -1,7 +1,7 @@
 namespace LastSeen.Game;
 
 /// <summary>The player's search history: the terms that the story has unlocked, each with its results.</summary>
-public sealed class SearchManager : Component
+public sealed partial class SearchManager : Component
 {
     private int cursor;
 
@@ -19,8 +19,6 @@ public sealed class SearchManager : Component
     public int SearchKeyIndex { get; private set; }
 
     public List<SearchKeyContent> SearchKeyContents => SearchKeysInfo.searchKeyContents;
-
-    public int TotalItemCount => SearchKeyContents.Count;
 
     /// <summary>The chain that is being unlocked has been checked against those unlocked before.</summary>
     public bool CheckComplete { get; private set; }
@@ -76,10 +74,6 @@ public sealed class SearchManager : Component
     }
 
     public bool GetRedPoint() => SearchKeysInfos.Exists(entry => entry.RedPoint);
-
-    public int GetCharacterCount() => SearchKeysInfos.Count;
-
-    public SearchKeyContent? GetHomePageByIndex(int index) => SearchKeyContents.ElementAtOrDefault(index);
 
     private bool IsCollected(SearchPageInfo page) =>
         SearchKeysInfos.SelectMany(entry => entry.searchKeyContents).Any(result => result.ID == page.SearchID);

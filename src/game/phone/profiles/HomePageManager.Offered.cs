@@ -1,0 +1,6 @@
+namespace LastSeen.Game;
+
+public sealed partial class HomePageManager
+{
+    public int GetCharacterCount() => homeCharacterInfos.Count;
+}
