@@ -47,6 +47,8 @@ public sealed class ShopTests
         player.Taps("BoxButton").Taps("CloseButton").WaitsUntilClosed(EnumScene.SHOP);
 
         Assert.False(Panels.IsPooled(EnumScene.LOADING_2));
+        player.Stage.Writer.Drain();
+        Assert.Contains("select_3000001", File.ReadAllText(Path.Combine(player.DataFolder, "statistics.jsonl")));
     }
 
     [Fact]
