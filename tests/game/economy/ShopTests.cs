@@ -47,6 +47,8 @@ public sealed class ShopTests
         player.Taps("BoxButton").Taps("CloseButton").WaitsUntilClosed(EnumScene.SHOP);
 
         Assert.False(Panels.IsPooled(EnumScene.LOADING_2));
+        player.Stage.Writer.Drain();
+        Assert.Contains("select_3000001", File.ReadAllText(Path.Combine(player.DataFolder, "statistics.jsonl")));
     }
 
     [Fact]
@@ -56,13 +58,16 @@ public sealed class ShopTests
 
         player.Taps("ClothesTab").DoesNotSee("5/5").Waits(0.5f).Screenshots("shop-clothes");
 
-        var shown = ShopPanelView.Instance?.Object.Find("ShopWindow").ComponentsInTree<Image>()
+        var window = ShopPanelView.Instance!.Object.Find("ShopWindow");
+        Assert.Equal(Offered(item => item.IsADUnlock && !item.IsFree), Shown("ForEnergy"));
+        Assert.Equal(Offered(item => !item.IsADUnlock), Shown("ForAdverts"));
+
+        HashSet<Picture?> Shown(string group) => window.Find(group).ComponentsInTree<Image>()
             .Where(image => image.Object.Name is not ("Sign" or "Symbol"))
-            .Select(image => image.Picture);
-        var offered = ClothesManager.Instance.GetDatas()
-            .Where(item => !item.IsFree)
-            .Select(item => Res.Picture(item.IconRes));
-        Assert.Equal(offered.ToHashSet(), shown?.ToHashSet());
+            .Select(image => image.Picture).ToHashSet();
+
+        static HashSet<Picture?> Offered(Func<ClothesInfo, bool> way) =>
+            ClothesManager.Instance.GetDatas().Where(way).Select(item => Res.Picture(item.IconRes)).ToHashSet();
     }
 
     private static Player InShop(Setup setup) =>

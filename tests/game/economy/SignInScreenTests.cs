@@ -6,23 +6,46 @@ public sealed class SignInScreenTests
 {
     private const string AlreadyClaimed = "already yours";
 
-    [Fact]
-    public void A_week_of_visits_pays_each_day_once_and_then_starts_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_week_of_visits_pays_each_day_once_and_then_starts_again(bool doubled)
     {
         using var player = Unclaimed(daysClaimed: 0).Launched();
         var total = 0;
         foreach (var (day, reward) in new[] { 30, 30, 30, 30, 30, 30, 100, 30 }.Index())
         {
             player.Sees("Day7").Waits(1);
-            if (day == 3)
+            if (day == 3 && !doubled)
                 player.Screenshots("signin");
-            player.Hammers("ReceiveButton", seconds: 1.4f).Sees($"X{reward}");
+            if (doubled)
+                player.Taps("DoubleReceiveButton").Taps("Yes").SitsThrough();
+            player.Hammers(doubled ? "DoubleReceiveButton" : "ReceiveButton", seconds: 1.4f)
+                .Sees($"X{(doubled ? 2 : 1) * reward}");
 
-            Assert.Equal((total += reward, day % 7 + 1), (Energy.Amount, SignInManerger.Instance.signNum));
+            total += (doubled ? 2 : 1) * reward;
+            Assert.Equal((total, day % 7 + 1), (Energy.Amount, SignInManerger.Instance.signNum));
             Assert.False(Panels.IsPooled(EnumScene.SHOP));
-            player.Date = player.Date.AddDays(1);
+
+            // Later the same day the panel stays shut and pays nothing, unless the series is complete: then
+            // it starts again at once.
+            player.Date = player.Date.AddHours(3);
+            player.Restarts().FinishesLoading();
+            if (day == 6)
+                continue;
+
+            player.WaitsOutFade().Waits(1);
+            Assert.False(Panels.IsPooled(EnumScene.SIGNIN));
+            player.Taps("SignInButton").Taps(doubled ? "DoubleReceiveButton" : "ReceiveButton").Sees(AlreadyClaimed);
+            Assert.Equal(total, Energy.Amount);
+
+            player.Date = player.Date.AddHours(21);
             player.Restarts().FinishesLoading();
         }
+
+        Assert.Equal(
+            string.Join(' ', Enumerable.Repeat("AD_DoubleStrength click_AD click_ADSuccess", doubled ? 8 : 0)),
+            player.EconomyEvents());
     }
 
     [Theory]
