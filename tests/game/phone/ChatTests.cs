@@ -218,6 +218,24 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_photo_that_is_no_longer_shipped_is_named_and_not_replaced_by_another()
+    {
+        const int shipped = 181662907, gone = 1234;
+        var theo = ContactWith(TheoSays, lines: 40);
+        foreach (var (place, line) in theo.plotMsgInfos.Index())
+            (line.PersonID, line.MessageType, line.PicMsgSpriteName) = (1, MsgTypeEnum.Picture, place == 0 ? gone : shipped);
+        using var player = Of(TheoSays).Returning(save => save.myMessage = [theo]).Launched();
+        player.OpensPhone().OpensChatWith("Theo").Waits(0.5f);
+        var list = MessageChildPanelView.Instance!.MessageLoopView;
+
+        list.Offset = 0;
+        player.Waits(0.5f).Sees("[Photo]");
+
+        Assert.False(list.ShownItem(0)!.Get<MessageBox>().ChatPicture.Object.ActiveInScene);
+        Assert.True(list.ShownItem(1)!.Get<MessageBox>().ChatPicture.Object.ActiveInScene);
+    }
+
+    [Fact]
     public void A_long_history_opens_at_its_end_with_only_the_visible_bubbles_alive()
     {
         var theo = ContactWith(TheoSays, lines: 10_000);

@@ -25,17 +25,20 @@ public sealed class MessageBox : Component
         var blocked = MessageManager.Instance.msgCharacterInfo.isBlackList;
         Avatar.Show(TouXiang, chatMessage.PersonHeadID, blocked && chatMessage.PersonID == ChatLineKind.Contact);
 
+        // A photo that the content no longer has is named, as the contact list names it, and not replaced by the one
+        // that this reused bubble showed before.
         var isText = chatMessage.MessageType == MsgTypeEnum.Str;
-        (ChatMsgText.Object.Active, ChatPicture.Object.Active) = (isText, !isText);
-        if (isText)
+        var photo = isText ? null : Res.Picture(chatMessage.PicMsgSpriteName);
+        (ChatMsgText.Object.Active, ChatPicture.Object.Active) = (photo is null, photo is not null);
+        if (photo is null)
         {
-            ChatMsgText.Value = ChatWording.Instance.Of(chatMessage);
+            ChatMsgText.Value = isText ? ChatWording.Instance.Of(chatMessage) : Texts.Get(TextId.PictureLine);
             Arranger.ArrangeTree(ChatMsgText.Object);
             SizeAround(ChatMsgText.Object.Size, TextWidthMargin, ShortestItem);
         }
         else
         {
-            ChatPicture.Picture = Res.Picture(chatMessage.PicMsgSpriteName) ?? ChatPicture.Picture;
+            ChatPicture.Picture = photo;
             ChatPicture.SetNativeSize();
             SizeAround(ChatPicture.Object.Size, PictureWidthMargin, PictureThreshold);
         }
