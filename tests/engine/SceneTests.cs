@@ -182,4 +182,28 @@ public class SceneTests
         Assert.InRange(firstRound, 0.02f, 1);
         Assert.InRange(samples.Max() / firstRound, 0.45f, 0.7f);
     }
+
+    [Fact]
+    public void A_paused_sound_goes_on_where_it_stopped_and_one_on_the_stage_is_out_of_hearing()
+    {
+        using var player = Showing.Layout("""<SoundSource Name="a" Clip="Audios/background" />""", out var a);
+        var source = a.Get<SoundSource>();
+        source.Play();
+        player.Waits(0.5f);
+
+        source.Pause();
+        player.Waits(1);
+        Assert.False(source.IsPlaying);
+        source.Resume();
+        player.Waits(0.5f);
+
+        Assert.True(source.IsPlaying);
+        Assert.Equal(1, source.Time, 0.05);
+
+        a.Depth = -10;
+        source.SpatialBlend = 1;
+        var atTheListener = source.Loudness;
+        a.Depth = 0;
+        Assert.Equal((1, 0), (atTheListener, source.Loudness));
+    }
 }
