@@ -61,8 +61,9 @@ public sealed partial class Walkthrough(Player player, params int[] chapters)
         }
     }
 
-    /// <summary>The tutorial overlays on the screen.</summary>
-    public List<Spotlight> Overlays => [.. player.Stage.Root.ComponentsInTree<Spotlight>().Where(one => one.IsRunning)];
+    /// <summary>The tutorial overlays on the screen that stand in the way.</summary>
+    public List<Spotlight> Overlays =>
+        [.. player.Stage.Root.ComponentsInTree<Spotlight>().Where(one => one.IsRunning && !one.IsStranded)];
 
     private static SummaryManager Story => SummaryManager.Instance;
 

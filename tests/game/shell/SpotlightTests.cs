@@ -31,4 +31,23 @@ public class SpotlightTests
         var card = overlay.Find("Card").ScreenBounds;
         Assert.True(Screen.Bounds.Covers(card) && card.Intersect(panel.Find("Wanted").ScreenBounds).IsEmpty);
     }
+
+    [Fact]
+    public void An_overlay_whose_target_does_not_come_gives_the_screen_back_until_it_does()
+    {
+        using var player = new Setup().Returning()
+            .With("Tip.xml", """<Include Layout="Widgets/Spotlight" target="Late*/Wanted" text="1201001" />""")
+            .With("Late.xml", """<Image Name="Late7"><Include Layout="Widgets/IconButton" Name="Wanted" /></Image>""")
+            .Launched();
+        Layout.Create("Tip", GameEntrance.Instance.CanvasCommon);
+        player.Waits(5);
+        Assert.False(player.CanTap("ShopButton"));
+
+        player.Waits(20);
+        Assert.True(player.CanTap("ShopButton"));
+
+        Layout.Create("Late", GameEntrance.Instance.CanvasCommon);
+        player.Waits(1).Sees("Open your phone");
+        Assert.Equal((true, false), (player.CanTap("Wanted"), player.CanTap("ShopButton")));
+    }
 }

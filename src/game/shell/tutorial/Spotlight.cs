@@ -14,6 +14,12 @@ public sealed class Spotlight : Component
     private const float NudgeSeconds = 0.45f;
     private const int Nudges = 8;
 
+    /// <summary>
+    /// Longer than any wait for a control in the game's own flow, such as Z's lines before the first reply. An overlay
+    /// whose control is still not there by then has been left behind, and hides nothing but its own catchers.
+    /// </summary>
+    private const float StrandedSeconds = 20;
+
     /// <summary>Where the finger rests, clear of the label: from the control's middle, in shares of its size.</summary>
     private static readonly Vector2 TouchPoint = new(0.25f, -0.25f);
     private static readonly Vector2 Nudge = new(10, -20);
@@ -39,6 +45,7 @@ public sealed class Spotlight : Component
     public SceneObject hand = null!;
 
     private bool shown;
+    private float secondsWithoutTarget;
     private ScrollView? lockedList;
 
     /// <summary>Where the card lies, seen from the control.</summary>
@@ -49,6 +56,9 @@ public sealed class Spotlight : Component
         Below,
     }
 
+    /// <summary>It has waited so long for its control that it no longer stands in the way.</summary>
+    public bool IsStranded => secondsWithoutTarget >= StrandedSeconds;
+
     /// <summary>The control that is lit now.</summary>
     public SceneObject? Target { get; private set; }
 
@@ -58,6 +68,9 @@ public sealed class Spotlight : Component
             Object.MoveToFront();
 
         Target = FirstOnScreen(after) is null ? FirstOnScreen(targets) : null;
+        secondsWithoutTarget = Target is null && targets.Length > 0 ? secondsWithoutTarget + Clock.FrameTime : 0;
+        // The player may have gone where the control cannot come, say to another search result: let them find it.
+        hole.Active = !IsStranded;
         LockListAround(Target);
         var area = Target is null ? new Rect(Screen.Bounds.Min, Vector2.Zero) : ControlPath.VisibleArea(Target);
         (hole.WorldPosition, hole.Size) = (area.Centre, area.Size);
