@@ -245,6 +245,22 @@ public class RunnerTests
     }
 
     [Fact]
+    public void A_next_chapter_without_its_table_is_named_and_the_menu_still_leads_home()
+    {
+        CheckpointInfo[] chapters =
+        [
+            new() { Id = MainStory, SummaryRes = 10901, NextPlotId = 902 }, new() { Id = 902, SummaryRes = 55 },
+        ];
+        using var player = new Setup().Returning().WithTable("Configs/CheckpointInfo_English", chapters)
+            .WithStory(MainStory, Line(11, "999")).Launched().StartsChapter(MainStory);
+
+        player.SeesError("Chapter 902", () => player.FinishesLine().TapsStory());
+
+        player.PicksFromMenu("di_home").ReachesHome();
+        Assert.Equal(StoryNode.Start, Story.PositionOf(902)!.PlanId);
+    }
+
+    [Fact]
     public void A_chapter_started_over_another_keeps_its_position_and_none_of_its_options()
     {
         using var player = new Setup().Returning()
