@@ -128,6 +128,21 @@ public class ChoiceTests
         Assert.Equal(0, Story.RequireNum);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Options_that_are_missing_are_named_once_and_the_others_lead_on(bool isSet)
+    {
+        using var player = Play(
+            Line(11),
+            Line(12, "21,99", node => (node.IsChoice, node.RequiredIds) = isSet ? (0, "21,99") : (NodeKind.Decision, "")),
+            Line(21, isSet ? "22" : "40"), Line(22, "12,40"), Line(40, "999"));
+
+        player.SeesError("\"21,99\"", () => player.ReadsToOptions());
+
+        player.Chooses("Line 21.").ReadsUntil("Line 40.");
+    }
+
     [Fact]
     public void Neither_the_evidence_list_nor_skip_nor_the_menu_doubles_a_decision()
     {

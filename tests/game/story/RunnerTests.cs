@@ -182,6 +182,24 @@ public class RunnerTests
     }
 
     [Theory]
+    [InlineData(1, "", "\"\"", 12)]
+    [InlineData(1, "later", "\"later\"", 12)]
+    [InlineData(9, "20", "favour test 9", 13)]
+    public void A_favour_test_that_leads_nowhere_is_named_and_starts_nothing_over(
+        int test, string outcome, string fault, int next)
+    {
+        var row = new FavorableInfo { Id = 1, FavorableDegreeFailNextIds = outcome };
+        using var player = new Setup().Returning().WithTable("Configs/FavorableInfo", row)
+            .WithStory(Side, Line(11), Line(12, node => node.FavorableDegreeNextIds = test), Line(13, "999"),
+                Line(20, "999"))
+            .Launched().StartsChapter(Side);
+
+        player.SeesError(fault, () => player.ReadsOn());
+
+        player.ReadsOn().IsAt(next);
+    }
+
+    [Theory]
     [InlineData(Language.English, "Leave the porch light on", false)]
     [InlineData(Language.Chinese, "留一盏门灯", true)]
     public void A_video_shows_its_subtitles_and_leads_on_by_itself(Language language, string subtitle, bool skips)
@@ -224,6 +242,22 @@ public class RunnerTests
         player.StartsChapter(902).ReadsUntil("Line 22.").ReopensStory().IsAt(31);
         player.ReadsUntil("To be continued").Waits(1).Screenshots("story-last").Taps("OkButton").ReachesHome();
         Assert.Equal(StoryNode.Start, Story.PositionOf(903)!.PlanId);
+    }
+
+    [Fact]
+    public void A_next_chapter_without_its_table_is_named_and_the_menu_still_leads_home()
+    {
+        CheckpointInfo[] chapters =
+        [
+            new() { Id = MainStory, SummaryRes = 10901, NextPlotId = 902 }, new() { Id = 902, SummaryRes = 55 },
+        ];
+        using var player = new Setup().Returning().WithTable("Configs/CheckpointInfo_English", chapters)
+            .WithStory(MainStory, Line(11, "999")).Launched().StartsChapter(MainStory);
+
+        player.SeesError("Chapter 902", () => player.FinishesLine().TapsStory());
+
+        player.PicksFromMenu("di_home").ReachesHome();
+        Assert.Equal(StoryNode.Start, Story.PositionOf(902)!.PlanId);
     }
 
     [Fact]

@@ -49,6 +49,25 @@ public class StoryScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(Side, true, false)]
+    [InlineData(900, false, true)]
+    [InlineData(MainStory, false, true)]
+    public void Below_chapter_900_a_pause_offers_energy_and_from_it_on_the_menu_offers_saves(
+        int chapter, bool offersEnergy, bool offersSaves)
+    {
+        using var player = Play(Line(11), Line(12, node => node.IsChoice = NodeKind.AdvertOffer), Line(13, "999"));
+        // No table has a chapter 900, which lies on the border.
+        Story.CurrentPlotID = chapter;
+
+        player.FinishesLine().TapsStory().Steps();
+        Assert.Equal(offersEnergy, Panels.IsPooled(EnumScene.ADVIEW));
+
+        Panels.Close(EnumScene.ADVIEW);
+        player.Taps("functionButton").Waits(1);
+        Assert.Equal(offersSaves, player.CanTap("di_file"));
+    }
+
     [Fact]
     public void Each_kind_of_line_has_its_box_and_no_other_shows()
     {

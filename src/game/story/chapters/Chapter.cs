@@ -12,10 +12,16 @@ public static class Chapter
     public const int FirstMain = 901;
     public const int LastMain = 903;
 
+    /// <summary>Below it lie the phone's cases and above it the main story; it is itself neither.</summary>
+    private const int Border = FirstMain - 1;
+
     /// <summary>A side story has a card on the home screen and in the phone.</summary>
     public static bool IsSideStory(int chapter) => chapter is > 600 and < 700;
 
-    public static bool IsMainStory(int chapter) => chapter >= FirstMain;
+    public static bool IsMainStory(int chapter) => chapter > Border;
+
+    /// <summary>Whether the story screen offers energy for advertisements and no save slots.</summary>
+    public static bool IsBelowMainStory(int chapter) => chapter < Border;
 
     public static bool IsUnlocked(int chapter) => SummaryManager.Instance.IsCheckpointLock(chapter);
 

@@ -15,7 +15,7 @@ public static class ChapterStarter
     {
         LeaveRunningChapter();
         OpenBackground();
-        Enter(chapter, node ?? Story.AllPlotData(chapter)[1], Chapter.TablePath(chapter));
+        Enter(chapter, node ?? Story.AllPlotData(chapter)[1]);
     }
 
     /// <summary>A new game: the main story from its first line, without its favour and its chats.</summary>
@@ -24,7 +24,7 @@ public static class ChapterStarter
         LeaveRunningChapter();
         FavorableManager.Instance.Restore(null);
         MessageManager.Instance.ResetMainStoryContacts();
-        Enter(Chapter.FirstMain, StoryNode.Start, Chapter.TablePath(Chapter.FirstMain));
+        Enter(Chapter.FirstMain, StoryNode.Start);
     }
 
     /// <summary>Continues from a save slot. One that names no chapter leads to the main story's first line.</summary>
@@ -33,10 +33,10 @@ public static class ChapterStarter
         LeaveRunningChapter();
         FavorableManager.Instance.Restore(slot);
         // The slot's own path is that of the language in which it was saved.
-        if (Chapter.TablePath(slot.PlotID) is { } table)
-            Enter(slot.PlotID, slot.CurrentPlanID, table);
+        if (Chapter.TablePath(slot.PlotID) is not null)
+            Enter(slot.PlotID, slot.CurrentPlanID);
         else
-            Enter(Chapter.FirstMain, StoryNode.Start, Chapter.TablePath(Chapter.FirstMain));
+            Enter(Chapter.FirstMain, StoryNode.Start);
     }
 
     /// <summary>Opens the layer behind the characters, at the width across which it pans.</summary>
@@ -56,11 +56,20 @@ public static class ChapterStarter
         Story.RequiredTaken.Clear();
     }
 
-    private static void Enter(int chapter, int node, string? tablePath)
+    /// <summary>Makes a chapter's node table the story's, and tells whether there is one.</summary>
+    public static bool LoadTable(int chapter)
     {
-        if (!Story.LoadConfigData(tablePath))
-            Log.Error($"Chapter {chapter} has no node table ({tablePath}).");
-        else if (!StoryNode.IsEnding(node) && Story.GetData(node) is null)
+        var tablePath = Chapter.TablePath(chapter);
+        if (Story.LoadConfigData(tablePath))
+            return true;
+
+        Log.Error($"Chapter {chapter} has no node table ({tablePath}).");
+        return false;
+    }
+
+    private static void Enter(int chapter, int node)
+    {
+        if (LoadTable(chapter) && !StoryNode.IsEnding(node) && Story.GetData(node) is null)
             node = StoryNode.Start;
 
         Story.CurrentPlotID = chapter;

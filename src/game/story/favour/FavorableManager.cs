@@ -51,17 +51,23 @@ public sealed class FavorableManager() : ConfigTable<FavorableInfo>(row => row.I
     /// <summary>Sets the story's next node by the outcome of a test.</summary>
     public void FavTrigger(int id)
     {
+        if (Outcome(id) is { } next)
+            SummaryManager.Instance.ID = Tools.FirstId(next);
+    }
+
+    /// <summary>The node to which a test leads, as its row names it; null, and logged, without such a test.</summary>
+    public string? Outcome(int id)
+    {
         if (GetData(id) is not { } test)
         {
             Log.Error($"There is no favour test {id}.");
-            return;
+            return null;
         }
 
         var character = test.CharacterFavorability;
         var passed = FavourOf(character) is { } favour
             && favour.FavorValue + FavorableDegreemanager.Instance.ExtraFor(character) > test.FavorableDegreeValue;
-        SummaryManager.Instance.ID =
-            Tools.FirstId(passed ? test.FavorableDegreeSuccessNextIds : test.FavorableDegreeFailNextIds);
+        return passed ? test.FavorableDegreeSuccessNextIds : test.FavorableDegreeFailNextIds;
     }
 
     private PlayerFavorableInfo? FavourOf(int character) => AllFavList.Find(favour => favour.ID == character);

@@ -39,7 +39,7 @@ public sealed partial class PlotManager
         {
             Story.CurrentPlotID = chapter + 1;
             Story.currentPlanID = StoryNode.Start;
-            Story.LoadConfigData(Chapter.TablePath(Story.CurrentPlotID));
+            ChapterStarter.LoadTable(Story.CurrentPlotID);
             PlotBegin();
         }
     }

@@ -45,12 +45,13 @@ public sealed partial class PlotManager
 
     private void OptionPopup(SummaryInfo node)
     {
-        var options = Tools.IdList(choiceid);
-        if (options.Length == 0 || !Array.TrueForAll(options, option => Story.GetData(option) is not null))
-        {
+        var offered = Tools.IdList(choiceid);
+        var options = Array.FindAll(offered, IsNode);
+        if (options.Length < offered.Length || offered.Length == 0)
             Report($"Node {node.Id} offers \"{choiceid}\", which are not all nodes.");
+        // The options that are there are offered, so that the story can go on by them.
+        if (options.Length == 0)
             return;
-        }
 
         // What was taken belongs to another set, or leaves nothing of this one to choose.
         if (choiceEnd && (Story.RequiredTaken.Except(options).Any() || Story.RequireNum >= options.Length))
@@ -72,11 +73,13 @@ public sealed partial class PlotManager
     // The set's size comes from the table, since this screen may have been opened in the middle of a branch.
     private void ReturnToSet(SummaryInfo node, int set, int continuation)
     {
-        var isDone = Tools.IdList(Story.GetData(set)?.NextIds).All(Story.RequiredTaken.Contains);
+        var isDone = Tools.IdList(Story.GetData(set)?.NextIds).Where(IsNode).All(Story.RequiredTaken.Contains);
         MoveOn(node, isDone ? continuation : set);
         if (isDone)
             DropChoices();
     }
+
+    private static bool IsNode(int id) => Story.GetData(id) is not null;
 
     private void DropChoices()
     {

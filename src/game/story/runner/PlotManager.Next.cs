@@ -31,8 +31,9 @@ public sealed partial class PlotManager
     {
         if (node.FavorableDegreeNextIds != 0)
         {
-            FavorableManager.Instance.FavTrigger(node.FavorableDegreeNextIds);
-            MoveOn(node, Story.ID);
+            // An outcome that names no node would otherwise read as 0, the chapter's start. Without its test the
+            // line leads on as a plain one.
+            MoveOn(node, FavorableManager.Instance.Outcome(node.FavorableDegreeNextIds) ?? node.NextIds);
         }
         else if (SpecialNode.IsNameChoice(Story.CurrentPlotID, node.Id))
         {

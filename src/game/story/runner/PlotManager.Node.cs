@@ -93,7 +93,7 @@ public sealed partial class PlotManager
 
         if (node.IsChoice == NodeKind.SaveBanner)
             Panels.Open(EnumScene.ARXHIVETIPS);
-        if (node.IsChoice == NodeKind.AdvertOffer && !Chapter.IsMainStory(Story.CurrentPlotID))
+        if (node.IsChoice == NodeKind.AdvertOffer && Chapter.IsBelowMainStory(Story.CurrentPlotID))
             OpenAfterPan(() => Panels.Open(EnumScene.ADVIEW));
 
         AudioPlay(node.BgSoundRes);

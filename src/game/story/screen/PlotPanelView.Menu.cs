@@ -18,7 +18,7 @@ public sealed partial class PlotPanelView
         setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps = true;
         if (GuidanceManager.Instance.HasGuidance(GuideSection.Story, GuideControl.StoryMenu, MenuGuideDelay))
             TapShield.Cover(Object, MenuGuideDelay);
-        setUpPanel.Find("di_file").Active = Chapter.IsMainStory(Story.CurrentPlotID);
+        setUpPanel.Find("di_file").Active = !Chapter.IsBelowMainStory(Story.CurrentPlotID);
         setUpPanel.Find("StrengthViewImage").Child(0).Get<Text>().Value = $"{Energy.Amount}";
         ShowChapterCard();
     }
