@@ -59,6 +59,8 @@ public class SmallGameTests
         Assert.Equal(Vector2.One, Panels.Find(DRESSER)!.Find("teddy").Scale);
         player.Examines("DresserBackdrop").Screenshots("game-dresser-idle");
         Assert.True(Story.IsCrossCurrentId(6061205));
+        player.Taps("xiangji").TapsAt(SmallGameMoves.BareSpot).Sees(LineOf(6061202), seconds: 0);
+        player.Examines("DresserBackdrop");
 
         player.Taps("lingshihe");
         Assert.False(player.CanTap("lingshihe"));
