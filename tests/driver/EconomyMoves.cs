@@ -45,12 +45,14 @@ public static class EconomyMoves
         player.WaitsUntil(() => !Panels.IsPooled(panel));
 
     /// <summary>The names of the statistics events about advertisements and energy, in the order sent.</summary>
-    public static string EconomyEvents(this Player player)
+    public static string EconomyEvents(this Player player) => player.EventsSent("AD", "Ad_", "Energy");
+
+    /// <summary>The names of the statistics events that hold any of these marks, in the order sent.</summary>
+    public static string EventsSent(this Player player, params string[] marks)
     {
         player.Stage.Writer.Drain();
         var file = Path.Combine(player.DataFolder, "statistics.jsonl");
         var names = File.ReadLines(file).Select(line => $"{JsonNode.Parse(line)?["event"]}");
-        string[] marks = ["AD", "Ad_", "Energy"];
         return string.Join(' ', names.Where(name => marks.Any(name.Contains)));
     }
 }

@@ -31,6 +31,23 @@ public class SmallGameTests
         Assert.Equal(6041725, Story.ID);
     }
 
+    [Fact]
+    public void The_needle_turns_at_each_end_and_crosses_the_bar_slowly_enough_to_be_caught()
+    {
+        using var player = At(ATTACKNPC, SpecialNode.FirstHitGame);
+        var bar = HitGame.Instance!.BlackImage;
+        player.WaitsUntil(() => bar.FillAmount >= 1).Steps();
+        Assert.True(bar.FillAmount < 1);
+
+        var start = player.FramesPlayed;
+        player.WaitsUntil(() => bar.FillAmount <= 0).Steps();
+        Assert.True(bar.FillAmount > 0);
+
+        // The gold covers a fifth of the bar, so the needle stays in it for a fifth of a crossing.
+        var crossing = (player.FramesPlayed - start - 1) / (float)Clock.FramesPerSecond;
+        Assert.InRange(crossing, 1.5f, 4);
+    }
+
     [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
     public void The_dresser_has_ordinary_things_a_camera_and_a_tin_with_the_evidence(Language language)
     {
@@ -41,7 +58,9 @@ public class SmallGameTests
         Assert.Equal("xiangji", Assert.Single(Panels.Find(DRESSER)!.Find("lay_2").Children).Name);
         Assert.Equal(Vector2.One, Panels.Find(DRESSER)!.Find("teddy").Scale);
         player.Examines("DresserBackdrop").Screenshots("game-dresser-idle");
-        Assert.True(Story.IsCrossCurrentId(6061204));
+        Assert.True(Story.IsCrossCurrentId(6061205));
+        player.Taps("xiangji").TapsAt(SmallGameMoves.BareSpot).Sees(LineOf(6061202), seconds: 0);
+        player.Examines("DresserBackdrop");
 
         player.Taps("lingshihe");
         Assert.False(player.CanTap("lingshihe"));
@@ -58,9 +77,11 @@ public class SmallGameTests
         using var player = At(DOLL, SpecialNode.Doll, language).Screenshots("game-doll");
         player.TapsAt(SmallGameMoves.BareSpot).TapsAt(0, 260).Waits(8);
         Assert.Equal(SpecialNode.Doll, Story.ID);
+        Assert.Equal("select_sheepdoll frequency_sheepdoll", player.EventsSent("sheepdoll"));
 
         player.WinsDoll().Screenshots("game-doll-won");
         Assert.Equal(6061291, Story.ID);
+        Assert.Equal("select_sheepdoll frequency_sheepdoll frequency_sheepdoll", player.EventsSent("sheepdoll"));
     }
 
     [Theory, InlineData(Language.English), InlineData(Language.Chinese)]
