@@ -32,6 +32,10 @@ public sealed partial class ShippedContentTests
                         : row.Has(column) == twin.Has(column);
                     Expect(same, row, $"{column} differs between the languages");
                 }
+
+                // The chat tells a reply by its speaker, whatever the language.
+                Expect(name != "PlotMsgInfo" || !ShippedTables.IsReply(row) || row["Speaker"] == twin["Speaker"],
+                    row, "a reply keeps its speaker in both languages");
             }
         }
 
