@@ -10,6 +10,8 @@ public sealed partial class ShippedContentTests
     private const int PriceOfAQuestion = 10;
     private const int MostCostlyQuestions = 9;
     private const int MostShopAdvertisements = 3;
+    private const int ShortestChapter = 60;
+    private const int LongestChapter = 120;
 
     [Fact]
     public void Every_mechanism_occurs_somewhere_in_play() => InBothLanguages(tables =>
@@ -60,6 +62,25 @@ public sealed partial class ShippedContentTests
 
         Expect(tables.Results.Count(result => result.Number("Special") == 1) >= 4, "SearchPageInfo",
             "the hotel, the forum, the dating site and the report are pages of their own");
+    });
+
+    [Fact]
+    public void Every_chapter_is_a_short_mystery_that_the_phone_solves() => InBothLanguages(tables =>
+    {
+        foreach (var chapter in tables.Chapters)
+        {
+            var nodes = tables.NodesOf(chapter.Id);
+            Expect(nodes.Length is >= ShortestChapter and <= LongestChapter, chapter, $"has {nodes.Length} nodes");
+            Expect(tables.All["PlotJumpInfo"].Count(point => point.Number("PlotId") == chapter.Id) >= 2,
+                chapter, "needs rewind points");
+
+            // The lie is caught in the phone: some locked option opens only with a post or a result.
+            var opened = PagesOf(tables, chapter.Id).Where(page => page.Has("PlayerOS"))
+                .SelectMany(page => page.Ids("OptionTestimonyID").Concat(
+                    tables.Results.Contains(page) ? page.Ids("OptionTestimonyIDS") : []));
+            Expect(nodes.Any(node => node.Has("OptionsTrigger") && opened.Contains(node.Id)), chapter,
+                "no decision waits for evidence in the phone");
+        }
     });
 
     [Fact]
