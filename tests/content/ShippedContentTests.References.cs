@@ -96,6 +96,19 @@ public sealed partial class ShippedContentTests
             Expect(!page.Has("PlayerOS") || layouts.Contains($"\"{page.Id}\""), page, "no layout picks it up");
     });
 
+    [Fact]
+    public void Pictures_hold_no_words()
+    {
+        // A word drawn into a picture would be the same in both languages, and in some other font.
+        foreach (var (file, text) in Files("content", "*.svg"))
+        {
+            Expect(!XElement.Parse(text).DescendantsAndSelf().Any(element => element.Name.LocalName is "text"),
+                file, "draws words");
+        }
+
+        AssertNoFaults();
+    }
+
     private static string ContentFile(string name) => Path.Combine(ShippedTables.Content, name);
 
     private static string[] StatesOf(string rigFile)
