@@ -86,6 +86,9 @@ public sealed partial class ShippedContentTests
             foreach (var id in TextIdentifier().Matches(text).Select(match => int.Parse(match.Value)))
                 Require(tables.Find("LanguageInfo", id), file, $"there is no text {id}");
         }
+
+        foreach (var text in tables.All["LanguageInfo"])
+            Expect(text["Content"].Trim() != "", text, "is empty");
     });
 
     [Fact]
