@@ -46,6 +46,17 @@ public sealed partial class ShippedContentTests
             Expect(tables.Nodes.Any(node => node.Id == point.Number("PlotId")), point, "names no node");
         foreach (var point in tables.All["PlotJumpInfo"])
             Require(tables.Node(point.Number("PlotId"), point.Number("JumpToId")), point, "names no node");
+        foreach (var page in tables.Posts.Concat(tables.Results))
+        {
+            var chapter = page.Number("ChapterID");
+            var options = page.Ids("OptionTestimonyID")
+                .Concat(tables.Results.Contains(page) ? page.Ids("OptionTestimonyIDS") : []).Except([0]);
+            foreach (var option in options)
+                Require(tables.Node(chapter, option), page, $"its testimony opens {option}, which chapter {chapter} lacks");
+            foreach (var next in new[] { "PageNextID", "SearchNextID" }.Where(page.Columns.Contains).Select(page.Number))
+                Expect(next == 0 || tables.Page(next) is not null, page, $"the page after it, {next}, is missing");
+        }
+
         foreach (var video in tables.Nodes.Where(node => node.Has("VedioRes")))
             Expect(tables.All["SubtitleInfo"].Any(line => line["VideoID"] == video["VedioRes"]), video, "no subtitles");
     });
