@@ -60,8 +60,9 @@ public sealed partial class ShippedContentTests
                 "each side story, and only they, offers energy for an advertisement once");
         }
 
-        Expect(tables.Results.Count(result => result.Number("Special") == 1) >= 4, "SearchPageInfo",
-            "the hotel, the forum, the dating site and the report are pages of their own");
+        // The hotel, the forum, the dating sites and the kinship report are pages of their own.
+        var sites = tables.Results.Where(result => result.Number("Special") == 1).Select(site => site.Number("ChapterID"));
+        Expect(sites.Order().SequenceEqual([602, 603, 605, 903]), "SearchPageInfo", "lacks a site of its own");
     });
 
     [Fact]
