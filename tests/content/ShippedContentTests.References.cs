@@ -46,6 +46,17 @@ public sealed partial class ShippedContentTests
             Expect(tables.Nodes.Any(node => node.Id == point.Number("PlotId")), point, "names no node");
         foreach (var point in tables.All["PlotJumpInfo"])
             Require(tables.Node(point.Number("PlotId"), point.Number("JumpToId")), point, "names no node");
+        foreach (var page in tables.Posts.Concat(tables.Results))
+        {
+            var chapter = page.Number("ChapterID");
+            var options = page.Ids("OptionTestimonyID")
+                .Concat(tables.Results.Contains(page) ? page.Ids("OptionTestimonyIDS") : []).Except([0]);
+            foreach (var option in options)
+                Require(tables.Node(chapter, option), page, $"its testimony opens {option}, which chapter {chapter} lacks");
+            foreach (var next in new[] { "PageNextID", "SearchNextID" }.Where(page.Columns.Contains).Select(page.Number))
+                Expect(next == 0 || tables.Page(next) is not null, page, $"the page after it, {next}, is missing");
+        }
+
         foreach (var video in tables.Nodes.Where(node => node.Has("VedioRes")))
             Expect(tables.All["SubtitleInfo"].Any(line => line["VideoID"] == video["VedioRes"]), video, "no subtitles");
     });
@@ -86,6 +97,9 @@ public sealed partial class ShippedContentTests
             foreach (var id in TextIdentifier().Matches(text).Select(match => int.Parse(match.Value)))
                 Require(tables.Find("LanguageInfo", id), file, $"there is no text {id}");
         }
+
+        foreach (var text in tables.All["LanguageInfo"])
+            Expect(text["Content"].Trim() != "", text, "is empty");
     });
 
     [Fact]
@@ -95,6 +109,19 @@ public sealed partial class ShippedContentTests
         foreach (var page in tables.Results.Where(page => page.Has("Special") || !page.Has("EntryPictureID")))
             Expect(!page.Has("PlayerOS") || layouts.Contains($"\"{page.Id}\""), page, "no layout picks it up");
     });
+
+    [Fact]
+    public void Pictures_hold_no_words()
+    {
+        // A word drawn into a picture would be the same in both languages, and in some other font.
+        foreach (var (file, text) in Files("content", "*.svg"))
+        {
+            Expect(!XElement.Parse(text).DescendantsAndSelf().Any(element => element.Name.LocalName is "text"),
+                file, "draws words");
+        }
+
+        AssertNoFaults();
+    }
 
     private static string ContentFile(string name) => Path.Combine(ShippedTables.Content, name);
 

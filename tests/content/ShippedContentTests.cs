@@ -32,6 +32,10 @@ public sealed partial class ShippedContentTests
                         : row.Has(column) == twin.Has(column);
                     Expect(same, row, $"{column} differs between the languages");
                 }
+
+                // The chat tells a reply by its speaker, whatever the language.
+                Expect(name != "PlotMsgInfo" || !ShippedTables.IsReply(row) || row["Speaker"] == twin["Speaker"],
+                    row, "a reply keeps its speaker in both languages");
             }
         }
 
@@ -61,6 +65,24 @@ public sealed partial class ShippedContentTests
                 Expect(Typeface.Regular.Has(rune.Value) && Typeface.Bold.Has(rune.Value), place, $"no glyph {rune}");
         }
     });
+
+    [Fact]
+    public void The_chinese_is_written_in_simplified_characters()
+    {
+        // Common characters whose simplified form differs: a slip into the traditional script shows among them.
+        const string Traditional = "們個這來說時會對還為過後裡麼學頭問題點請選擇檔準備證據電話號碼圖書館歡網頁開關買賣錢貓雞魚鳥馬車門間"
+            + "聽見覺認識讓記憶愛應該動發現實際體驗劇續戲詞紅綠藍黃灣島風雲陽陰樂藝術";
+        var layouts = Files("content", "*.xml").Select(layout => (Place: (object)layout.File, layout.Text));
+        var rows = Chinese.All.Values.SelectMany(table => table)
+            .Select(row => (Place: (object)row, Text: string.Concat(row.Columns.Select(column => row[column]))));
+        foreach (var (place, text) in layouts.Concat(rows))
+        {
+            var found = text.Where(Traditional.Contains).Distinct().ToArray();
+            Expect(found.Length == 0, place, $"traditional {new string(found)}");
+        }
+
+        AssertNoFaults();
+    }
 
     [Fact]
     public void Lines_fit_their_boxes_and_their_placeholders_can_be_filled() => InBothLanguages(tables =>

@@ -3,6 +3,7 @@ namespace LastSeen.Tests;
 public class ShippedMediaTests
 {
     private const int SamplesPerSecond = Mixer.SampleRate * Mixer.Channels;
+    private const long MostContentBytes = 60_000_000;
 
     [Theory]
     [InlineData("background")]
@@ -70,6 +71,16 @@ public class ShippedMediaTests
 
         Assert.Equal(0, Heard(player.Waits(1), 1).Max());
         Assert.True(Heard(player.Waits(6), 1).Max() > 0.05f);
+    }
+
+    [Fact]
+    public void Everything_that_ships_the_font_included_stays_under_sixty_megabytes()
+    {
+        var files = Directory.GetFiles(ShippedTables.Content, "*", SearchOption.AllDirectories);
+        var bytes = files.Sum(file => new FileInfo(file).Length);
+
+        Assert.True(bytes < MostContentBytes, $"content/ holds {bytes:N0} bytes");
+        Assert.Contains(files, file => file.EndsWith(".ttf", StringComparison.Ordinal));
     }
 
     private static byte[] Seen(Player player, VideoPlayer video, long frame)
