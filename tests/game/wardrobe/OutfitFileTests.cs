@@ -7,11 +7,13 @@ public class OutfitFileTests
 {
     private static List<ClothesFileInfo> Outfits => ClothesManager.Instance.AllClothesDataList;
 
-    [Fact]
-    public void Outfits_are_saved_with_a_picture_survive_a_restart_and_are_worn_and_overwritten()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void Outfits_are_saved_with_a_picture_survive_a_restart_and_are_worn_and_overwritten(Language language)
     {
         using var player = InFiles(
-            new Setup().Chosen(save => save.myClothesList = [Braids, Sundress]), "ChangeClothesButton");
+            new Setup { Language = language }.Chosen(save => save.myClothesList = [Braids, Sundress]), "ChangeClothesButton");
         player.Taps(Slot(2)).Taps(Slot(3)).Taps("BackButton").WaitsForWardrobe().TapsClothes(Breton, Jeans, Beret);
         OpensDrawer(player, "ChangeClothesButton").Taps(Slot(1));
         Assert.NotEqual(Outfits[0].ClothesImageTostr, Outfits[1].ClothesImageTostr);
