@@ -121,6 +121,21 @@ public class GoalTests
     }
 
     [Fact]
+    public void A_dressed_heroine_skips_the_tutorial_and_the_outfits_keep_the_chat_goal()
+    {
+        using var player = PlaysChat(new Setup().Chosen(save => save.myClothesList = [Bob])
+            .WithTutorial(EnumGuidType.CHANGE_CLOTHES).Launched().StartsChapter(603, 6031032));
+        Assert.False(GuidanceManager.Instance.GetGuidanceMode(EnumGuidType.CHANGE_CLOTHES));
+        Assert.True(player.CanTap("backButton"));
+        Assert.Equal("Hair=1", OnModel());
+
+        player.Taps("CameraButton").Taps("BackButton").WaitsForWardrobe();
+
+        player.Taps("charAndGoalButton").Sees("Felix").Taps("GoalOKButton").DressesForGoal().GoesOut();
+        player.Sees(SummaryManager.Instance.GetData(6031033)!.Dialogue[..20]);
+    }
+
+    [Fact]
     public void Back_keeps_the_clothes_and_the_story_asks_again()
     {
         using var player = AtGoal($"{Passed},{Failed}").TapsClothes(Bob);
