@@ -25,6 +25,18 @@ public class StoryScreenTests
         player.Taps("ProgressViewButton").Screenshots("story-evidence");
     }
 
+    [Fact]
+    public void Settings_opened_just_before_the_phone_leave_with_the_story()
+    {
+        using var player = new Setup().Returning().Launched().StartsChapter(Chapter.Tutorial);
+        player.Taps("functionButton").Waits(1);
+        var phone = player.PointOn(Panels.Find(EnumScene.STORYPLAY)!.Find("di_mobil"))!.Value;
+
+        player.Taps("di_setting").TapsAt(phone).WaitsOutFade();
+
+        Assert.True(player.CanTap("MessageButton"));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Chinese)]
