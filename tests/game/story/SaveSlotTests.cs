@@ -30,19 +30,6 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void Slots_opened_as_a_golden_option_comes_can_be_closed_and_give_its_card_back()
-    {
-        using var player = Play(
-            MainStory, null, Line(11), Decision(12, "21,22"), Line(21, "30", node => node.CostStrength = 3),
-            Line(22, "30"), Line(30, "999"));
-
-        // The story goes on under the menu that is still coming in.
-        player.ReadsOn().Taps("functionButton").TapsAt(0, 0).Sees("A turning point").Taps("di_file");
-
-        player.Taps("Card/CloseButton").Sees("A turning point").Taps("BackButton_plot").Chooses(1).Sees("Line 30.");
-    }
-
-    [Fact]
     public void A_save_on_the_last_line_takes_the_automatic_text_and_continues_into_the_next_chapter()
     {
         using var player = new Setup().Returning().WithStory(MainStory, Nodes).WithStory(902, Line(21), Line(22, "999"))

@@ -24,8 +24,6 @@ public sealed class FilePanelView : Component
     {
         Log.Info("关闭界面");
         Object.Active = false;
-        if (Panels.IsPooled(EnumScene.CHOICE_GUID))
-            Panels.Open(EnumScene.CHOICE_GUID);
     }
 
     /// <summary>Does nothing: a save is continued from the home screen.</summary>
@@ -34,12 +32,6 @@ public sealed class FilePanelView : Component
     /// <summary>Asks, and then saves into a slot.</summary>
     public void MyFile(int Id) => Dialogs.Confirm(
         Texts.Get(Id < Story.myFile.Count ? TextId.OverwriteQuestion : TextId.SaveQuestion), onOk: () => Save(Id));
-
-    /// <summary>
-    /// The card about a golden option can come while the menu is out, and lies over the story screen: it would hide
-    /// Close. It waits until the slots are put away.
-    /// </summary>
-    protected override void OnEnabled() => Panels.Hide(EnumScene.CHOICE_GUID);
 
     protected override void OnFirstRun()
     {
