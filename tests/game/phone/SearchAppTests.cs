@@ -67,6 +67,18 @@ public sealed class SearchAppTests
     }
 
     [Fact]
+    public void The_tutorial_lights_a_picture_that_answers_even_among_the_results_of_another_term()
+    {
+        using var player = new Setup().WithPhoneOpen(Gannet).TurnsPage("SearchButton").Searches("Gannet");
+        Layout.Create("Guidances/MOBILEPHONE_GUID_19", GameEntrance.Instance.CanvasCommon);
+        var lit = player.Waits(1).Stage.Root.ComponentsInTree<Spotlight>().Single().Target!;
+
+        player.TapsAt(lit.ScreenBounds.Centre).Waits(1);
+
+        Assert.True(Panels.IsPooled(EnumScene.KEYWORD));
+    }
+
+    [Fact]
     public void A_link_leads_to_the_page_that_it_names_and_a_second_tap_opens_nothing_more()
     {
         using var player = new Setup().WithPhoneOpen(Hotel).TurnsPage("SearchButton").Searches("Harbour Hotel");

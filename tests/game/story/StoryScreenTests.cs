@@ -25,6 +25,27 @@ public class StoryScreenTests
         player.Taps("ProgressViewButton").Screenshots("story-evidence");
     }
 
+    [Fact]
+    public void A_tap_beside_the_menu_as_it_slides_in_leaves_the_story_where_it_was_until_the_menu_is_put_away()
+    {
+        using var player = Play(Line(11), Line(12), Line(13, "999"));
+        player.FinishesLine().Taps("functionButton").TapsAt(0, 0).Waits(1).Taps("BackButton_plot").IsAt(11);
+
+        player.PicksFromMenu("di_setting").Taps("cancel").ReadsOn().IsAt(12);
+    }
+
+    [Fact]
+    public void Settings_opened_just_before_the_phone_leave_with_the_story()
+    {
+        using var player = new Setup().Returning().Launched().StartsChapter(Chapter.Tutorial);
+        player.Taps("functionButton").Waits(1);
+        var phone = player.PointOn(Panels.Find(EnumScene.STORYPLAY)!.Find("di_mobil"))!.Value;
+
+        player.Taps("di_setting").TapsAt(phone).WaitsOutFade();
+
+        Assert.True(player.CanTap("MessageButton"));
+    }
+
     [Theory]
     [InlineData(Language.English)]
     [InlineData(Language.Chinese)]

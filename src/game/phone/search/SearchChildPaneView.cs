@@ -94,6 +94,9 @@ public sealed class SearchChildPaneView : Component
         item.Find<Text>("EntryText").Value = page.EntryText;
         if (!string.IsNullOrEmpty(result.SearchKeys) || !string.IsNullOrEmpty(result.PlayerOS))
             BindBtn(item.Add<Button>(), result.ID);
+        else
+            // Nothing answers its tap, so it has no area to tap, and the tutorial lights a picture that does answer.
+            item.Find("Card").Active = false;
         return item;
     }
 }

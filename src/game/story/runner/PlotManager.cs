@@ -64,7 +64,8 @@ public sealed partial class PlotManager : Component, IClickHandler
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (pointer.Hit?.Name is PlotPanelView.MenuBackdrop or PlotPanelView.ShopName)
+        // While the menu slides in, a tap can still reach the screen beside it.
+        if (plotPanelView.IsMenuOut || pointer.Hit?.Name is PlotPanelView.MenuBackdrop or PlotPanelView.ShopName)
             return;
 
         Plot();

@@ -11,6 +11,9 @@ public sealed partial class PlotPanelView
 
     private SceneObject setUpPanel = null!;
 
+    /// <summary>The side menu is out or on its way in, so a tap on the screen is not meant for the story.</summary>
+    public bool IsMenuOut => setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps;
+
     public void FunctionBtnClick()
     {
         AudioManager.Instance.ButtonAudioClip();
@@ -58,6 +61,7 @@ public sealed partial class PlotPanelView
     {
         Panels.Open(EnumScene.SETUP, AnimeManager.GetInstance().SliderPanelToLeft);
         AnimeManager.GetInstance().SliderPanelToLeftPlot(setUpPanel);
+        setUpPanel.Find<Graphic>(MenuBackdrop).CatchesTaps = false;
     }
 
     public void EventBtnclick()

@@ -91,6 +91,9 @@ public sealed partial class PlotPanelView : Component
     protected override void OnDestroyed()
     {
         AbandonPan();
+        // The settings belong to the story's menu. Left behind, they would come up over the phone, which is put
+        // beneath everything for its tutorial.
+        Panels.Close(EnumScene.SETUP);
         Panels.Close(EnumScene.MASKPANEL);
         AudioManager.Instance.CloseAudio();
         MainManager.Instance.PlayBackgound(true);
