@@ -12,7 +12,7 @@ public sealed class FavorableInfo
 }
 
 /// <summary>The favour that the player has with each character, and the table of tests on it.</summary>
-public sealed class FavorableManager() : ConfigTable<FavorableInfo>(row => row.Id)
+public sealed partial class FavorableManager() : ConfigTable<FavorableInfo>(row => row.Id)
 {
     public static FavorableManager Instance => Stage.Single<FavorableManager>();
 
@@ -46,13 +46,6 @@ public sealed class FavorableManager() : ConfigTable<FavorableInfo>(row => row.I
     {
         PlayerFavRefresh(slot?.AllPlayerFav);
         FavorableDegreemanager.Instance.MuSenFav = slot?.FavorableDegree ?? 0;
-    }
-
-    /// <summary>Sets the story's next node by the outcome of a test.</summary>
-    public void FavTrigger(int id)
-    {
-        if (Outcome(id) is { } next)
-            SummaryManager.Instance.ID = Tools.FirstId(next);
     }
 
     /// <summary>The node to which a test leads, as its row names it; null, and logged, without such a test.</summary>
