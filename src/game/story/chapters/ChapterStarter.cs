@@ -39,6 +39,31 @@ public static class ChapterStarter
             Enter(Chapter.FirstMain, StoryNode.Start);
     }
 
+    /// <summary>
+    /// Reads ahead what a chapter shows first where the player left it, so that the fade into it hides the work.
+    /// </summary>
+    public static void Foresee(int chapter)
+    {
+        var tablePath = Chapter.TablePath(chapter);
+        if (Resources.Load<TextResource>(tablePath) is not { Text: var text })
+            return;
+
+        List<SummaryInfo> rows;
+        try
+        {
+            rows = TableReader<SummaryInfo>.Read(text, $"{tablePath}.json");
+        }
+        catch (TableException)
+        {
+            // Entering the chapter reports it.
+            return;
+        }
+
+        var byId = rows.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
+        if ((byId.GetValueOrDefault(Story.AllPlotData(chapter)[1]) ?? rows.FirstOrDefault()) is { } entry)
+            Foresight.From(entry, byId.GetValueOrDefault, andShown: true);
+    }
+
     /// <summary>Opens the layer behind the characters, at the width across which it pans.</summary>
     public static void OpenBackground()
     {
