@@ -81,10 +81,6 @@ public class RendererTests
 
         (red.Active, blue.Active) = (false, true);
         var blueShown = Screen.Capture(area, 0.25f);
-        // What was on the screen a moment ago stays, beyond the budget.
-        Assert.Equal(2 * onePicture, renderer.PictureBytes);
-        for (var moment = 0; moment < 240; moment++)
-            Screen.Capture(area, 0.25f);
         Assert.Equal(onePicture, renderer.PictureBytes);
 
         (red.Active, blue.Active) = (true, false);

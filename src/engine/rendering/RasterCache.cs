@@ -10,12 +10,6 @@ namespace LastSeen.Engine;
 internal sealed class RasterCache(long budget) : IDisposable
 {
     /// <summary>
-    /// Pictures drawn within this many passes count as on the screen: a face's parts, for one, come and go as it
-    /// talks, and making them again each time would never end.
-    /// </summary>
-    public const long RecentPasses = 120;
-
-    /// <summary>
     /// How long one frame waits for new pictures before it is shown without them: long enough for small ones, short
     /// enough that the frame is still on time.
     /// </summary>
@@ -45,8 +39,7 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     public void EndPass()
     {
-        // Without new pictures, what has gone out of use is let go from time to time.
-        if ((grew || pass % RecentPasses == 0) && Bytes > budget)
+        if (grew && Bytes > budget)
             Trim();
         grew = false;
     }
@@ -63,6 +56,13 @@ internal sealed class RasterCache(long budget) : IDisposable
         var standIn = sizes.FindLast(static other => other.Image.IsCompleted);
         standIn?.LastPass = pass;
         return standIn?.Image.Result;
+    }
+
+    /// <summary>Counts the picture at this size as on the screen, if it has been made, without drawing it.</summary>
+    public void Touch(Picture picture, float scale)
+    {
+        if (rasters.TryGetValue(picture, out var sizes) && Fitting(sizes, picture.IsVector ? scale : Math.Min(scale, 1)) is { } raster)
+            raster.LastPass = pass;
     }
 
     /// <summary>Starts making the picture at this size, for a frame soon to come.</summary>
@@ -130,7 +130,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         return patient ? work.Wait(Timeout.Infinite) : left > TimeSpan.Zero && work.Wait(left);
     }
 
-    /// <summary>What was drawn lately stays whatever it costs; the rest is kept by how lately it was drawn.</summary>
+    /// <summary>What this pass drew stays whatever it costs; the rest is kept by how lately it was drawn.</summary>
     private void Trim()
     {
         var byAge = rasters
@@ -142,7 +142,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         foreach (var (picture, raster) in byAge)
         {
             kept += raster.Bytes;
-            if (kept <= budget || raster.LastPass > pass - RecentPasses)
+            if (kept <= budget || raster.LastPass == pass)
                 continue;
 
             raster.Image.Result?.Dispose();

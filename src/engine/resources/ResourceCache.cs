@@ -144,10 +144,19 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
         }
     }
 
-    /// <summary>What is kept for the run anyway is kept at once; the rest waits to be asked for.</summary>
+    /// <summary>
+    /// What is kept for the run anyway is kept at once, with what of that kind a layout names; the rest waits to be
+    /// asked for.
+    /// </summary>
     private object? ReadAhead(string name, Kind kind)
     {
         var resource = Read(name, kind);
+        foreach (var (path, type) in (resource as Layout)?.References() ?? [])
+        {
+            if (Kinds.Any(named => named.Kept && named.Type.IsAssignableTo(type)))
+                Load(path, type);
+        }
+
         if (kind.Kept && resource is not null)
         {
             lock (gate)

@@ -45,6 +45,9 @@ internal sealed class RigPart
     /// <summary>Null for a joint.</summary>
     public Picture? Picture => picture?.Value;
 
+    /// <summary>The drawing if it has been read: a part that has never shown has none.</summary>
+    public Picture? PictureIfRead => picture is { IsValueCreated: true } ? picture.Value : null;
+
     public PartPose Pose(float[] values, in PartPose parent)
     {
         var (shift, scale, angle, bend, alpha) = (Vector2.Zero, Vector2.One, 0f, 0f, parent.Alpha);
