@@ -201,6 +201,7 @@ public class MergingTests
         var story = SummaryManager.Instance;
         var (left, later) = (story.ID, story.GetDatas()[5].Id);
         player.PicksFromMenu(where == "home" ? "di_home" : "di_mobil").WaitsOutFade();
+        Assert.Null(PlotManager.Instance);
         var cloud = Record("cloud", [601, 9_999_999]);
         (cloud.PlotId, cloud.CheckpointUnlock) = ([new() { CurrentPlotId = 601, PlanId = later }], [605, 601]);
 

@@ -149,7 +149,8 @@ public class ChoiceTests
             _ => player.PicksFromMenu("di_mobil").Waits(1).Taps("BackButton"),
         };
 
-        var open = player.WaitsForStory().ReadsToOptions().Options().FindAll(option => option.ChoiceButton.Interactable);
+        var open = player.WaitsForStory().ReadsToOptions().Waits(1).Screenshots($"story-set-back-{way}").Options()
+            .FindAll(option => option.ChoiceButton.Interactable);
         Assert.Equal(["Line 22.", "Line 23."], open.Select(option => option.Label.Value));
         Assert.Equal(1, Story.RequireNum);
     }
