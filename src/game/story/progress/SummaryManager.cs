@@ -62,7 +62,7 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     /// Whether a chapter is under way: its story screen is open, or the phone or the wardrobe that it opened will
     /// hand back to it. Once the home screen is up, the chapter has been left.
     /// </summary>
-    public bool IsChapterRunning =>
+    private bool IsChapterRunning =>
         CurrentPlotID != Chapter.None
         && (Panels.IsPooled(EnumScene.STORYPLAY)
             || (!Panels.IsPooled(EnumScene.HOMEPAGE) && !ClothesManager.Instance.IsHomePageToReload));
@@ -77,8 +77,8 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
         }
         else
         {
-            // Outside a chapter a save is taken whole, as at start-up: the chapter last played is the new save's
-            // to place, and no later save point may write the old position over it.
+            // Outside a chapter a save is taken whole, as at start-up: the position in the chapter last played is
+            // the new save's, and no later save point writes the old one over it.
             CurrentPlotID = Chapter.None;
             base.Init();
         }
