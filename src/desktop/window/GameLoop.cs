@@ -136,8 +136,9 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
                 if (!next.key.repeat)
                     window.SetFullScreen(!window.FullScreen);
                 break;
+            // A held key repeats in a text field only: elsewhere it would tap its control again and again.
             case SDL_EventType.SDL_EVENT_KEY_DOWN
-                when KeyOf(next.key.key) is { } key && !(next.key.repeat && key is Key.A or Key.Space or Key.Escape):
+                when KeyOf(next.key.key) is { } key && !(next.key.repeat && input.Typing is null):
                 input.PressKey(key);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
