@@ -41,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
             : new RasterDisplay();
     }
 
+    /// <summary>As the desktop last reported it; the picture keeps its proportions there too, with bars beside it.</summary>
+    public bool FullScreen { get; set; }
+
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
     private Vector2 Size
@@ -71,6 +74,13 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_GL_SwapWindow(window);
         }
+    }
+
+    /// <summary>Asks the desktop for full screen, or back to the window; it answers with an event.</summary>
+    public void SetFullScreen(bool value)
+    {
+        if (SDL_SetWindowFullscreen(window, value))
+            FullScreen = value;
     }
 
     public void SetIcon(byte[] pixels) =>
