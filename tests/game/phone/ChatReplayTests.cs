@@ -63,7 +63,7 @@ public sealed class ChatReplayTests
     [InlineData(Language.Chinese)]
     public void A_chat_left_waiting_in_a_closed_game_goes_on_after_a_chat_of_another_case(Language language)
     {
-        const int announcement = 6011086;
+        const int announcement = 6011086, thread = 705022;
         using var player = Returning(language);
         new Walkthrough(player, 601).PlaysUntil(() => Story.ID == announcement);
         player.OpensNewMessage().WaitsUntil(() => MessageManager.PlayerOptions[0] != 0, 60);
@@ -76,10 +76,15 @@ public sealed class ChatReplayTests
         Assert.NotEmpty(laterLines);
 
         var walkthrough = new Walkthrough(player, 601);
+        walkthrough.PlaysUntil(() => Chat.ThreadIsSelected && MessageChildPanelView.Instance is { SendComplete: false });
+        player.Waits(1).Screenshots("chat-resumed-after-another-case");
         walkthrough.PlaysUntil(() => walkthrough.Wanted == Chapter.None);
 
         Assert.Equal(laterLines, ChapterLines(606));
         Assert.Single(ChapterLines(601), line => line == waiting);
+        // The thread that was left halfway was played again below the later one, so that each reads as one.
+        var z = Chat.msgCharacterInfos.Single(contact => contact.plotMsgInfos.Exists(line => line.ID == waiting)).plotMsgInfos;
+        Assert.True(z.FindLastIndex(line => line.CheckpointID == 606) < z.FindIndex(line => line.ID == thread));
     }
 
     [Fact]

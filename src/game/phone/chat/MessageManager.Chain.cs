@@ -112,18 +112,26 @@ public sealed partial class MessageManager
             SelectNPCData(0);
         }
 
-        if (OwnLines(ChatMessage, cursor).LastOrDefault(-1) is not (>= 0 and var end)
-            || Table.GetData(ChatMessage[end].ID) is not { } last)
-        {
+        var own = OwnLines(ChatMessage, cursor);
+        if (own.LastOrDefault(-1) is not (>= 0 and var end) || Table.GetData(ChatMessage[end].ID) is not { } last)
             return;
-        }
 
         (isSended, CheckComplete) = (true, false);
+        var start = cursor;
         ID = last.Id;
         FollowLinks(last);
         // A thread that has been played to its end may leave the chat from a thought, which the history never holds.
         if (!OptionsMode && StoryBeyondThoughts(ID) is { } node)
+        {
             ID = node;
+        }
+        else if (end < ChatMessage.Count - 1 && IdRange.Chat.Contains(ID)
+                 && Table.GetData(ID) is not { ClothesSuccessNextId: not 0 })
+        {
+            // It was left halfway, and the contact has written since: it starts again below, so that it reads as one.
+            RemoveLines(own);
+            (ID, OptionsMode) = (start, false);
+        }
     }
 
     /// <summary>A thread can end before the phone has been opened on it.</summary>

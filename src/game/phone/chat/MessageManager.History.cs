@@ -26,10 +26,7 @@ public sealed partial class MessageManager
         {
             // A history spoilt by an earlier fault may hold the thread twice; a thread that is cut is played afresh.
             while (OwnLines(ChatMessage, SetID) is [_, ..] lines)
-            {
-                foreach (var place in Enumerable.Reverse(lines))
-                    ChatMessage.RemoveAt(place);
-            }
+                RemoveLines(lines);
 
             msgCharacterInfo.RedPoint = false;
         }
@@ -77,6 +74,13 @@ public sealed partial class MessageManager
         }
 
         return places;
+    }
+
+    /// <summary>Removes these places, in ascending order, from the selected history.</summary>
+    private void RemoveLines(List<int> places)
+    {
+        foreach (var place in Enumerable.Reverse(places))
+            ChatMessage.RemoveAt(place);
     }
 
     /// <summary>The messages that can be the next stored line, after these links and any thoughts that they lead to.</summary>
