@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Display display;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private readonly X11Events? x11Events = X11Events.Watch();
     private bool pointing;
     private bool typing;
 
@@ -112,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         display.Dispose();
         CloseNative();
+        x11Events?.Dispose();
         SDL_Quit();
     }
 
