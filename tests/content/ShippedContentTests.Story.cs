@@ -43,6 +43,8 @@ public sealed partial class ShippedContentTests
             var options = OptionsOf(tables, chapter.Id);
             foreach (var (node, next) in nodes.Zip(nodes.Skip(1)))
                 Expect(node.Id < next.Id && !IsMessage(node.Id), node, "identifiers must rise and avoid the messages'");
+            foreach (var node in nodes)
+                Expect(node.Id is not (Success or Failure), node, "999 and 998 end the chapter, so no row is played");
             foreach (var node in nodes.Where(node => !options.Contains(node.Id)))
                 CheckLine(tables, chapter.Id, node);
 

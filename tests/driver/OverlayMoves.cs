@@ -26,5 +26,12 @@ public static class OverlayMoves
     /// <summary>On the open rewind panel: taps a scene and confirms.</summary>
     public static Player RewindsTo(this Player player, string scene) => player.Taps(scene).Taps("OkButton");
 
+    /// <summary>From the story screen: opens the rewind panel, taps the scene at this place, counted from 0, and confirms.</summary>
+    public static Player RewindsToScene(this Player player, int place)
+    {
+        player.PicksFromMenu("di_events").WaitsUntil(() => Panels.IsPooled(EnumScene.EVENTSPANEL));
+        return player.Taps(Panels.Find(EnumScene.EVENTSPANEL)!.Find("Content").Child(place).Child(0)).Taps("OkButton");
+    }
+
     public static Player ClosesDiary(this Player player) => player.Taps("CloseDiary");
 }

@@ -112,15 +112,21 @@ public sealed partial class Player : IDisposable
     /// <summary>Kills the program, so that it gets no chance to save, and launches it again.</summary>
     public Player Crashes(Func<Setup, Setup>? change = null)
     {
-        Stage.Writer.Drain();
-        var onDisk = Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) != "lock")
-            .ToDictionary(file => file, File.ReadAllText);
+        var onDisk = SavedFiles();
         return Restarts(change, meanwhile: () =>
         {
             Directory.Delete(DataFolder, recursive: true);
             WriteFiles(DataFolder, onDisk);
         });
+    }
+
+    /// <summary>What the data folder holds once every pending write has reached it, by path within the folder.</summary>
+    public Dictionary<string, string> SavedFiles()
+    {
+        Stage.Writer.Drain();
+        return Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != "lock")
+            .ToDictionary(file => Path.GetRelativePath(DataFolder, file), File.ReadAllText);
     }
 
     public void Dispose()

@@ -32,6 +32,26 @@ public class RegistryTests
     }
 
     [Fact]
+    public void A_number_that_would_give_a_copy_a_name_in_use_is_passed_over()
+    {
+        using var player = Start(Setup.Bare
+            .With("Q.xml", """<Object Name="Q" />""").With("Q1.xml", """<Object Name="Q1" />"""));
+        Registry.AddData(7, "Q1", Layer);
+        Registry.AddData(8, "Q", Layer);
+        string[] fillers = [.. Enumerable.Range(2, 9).Select(number => $"B{number}")];
+
+        Registry.LoadUI(7);
+        Array.ForEach(fillers, _ => Registry.LoadUI(Second));
+        Registry.LoadUI(8);
+        Registry.LoadUI(Third);
+        Assert.Equal(["Q11", .. fillers, "Q12", "C13"], Shown);
+
+        Registry.UnLoadUI("Q11");
+        Registry.UnLoadUI(Second);
+        Assert.Equal(["Q12", "C13"], Shown);
+    }
+
+    [Fact]
     public void A_copy_that_goes_with_its_parent_is_let_go()
     {
         using var player = Start();

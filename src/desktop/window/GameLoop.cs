@@ -14,6 +14,9 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
     /// <summary>After a longer stall the game carries on where it was instead of racing to catch up.</summary>
     private const int MostStepsAtOnce = 5;
 
+    /// <summary>The store's key for whether the window was left in full screen, which the next launch restores.</summary>
+    private const string FullScreenKey = "FullScreen";
+
     private static readonly long StepTicks = Stopwatch.Frequency / Clock.FramesPerSecond;
 
     private volatile bool closing;
@@ -23,6 +26,8 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
     public void Run()
     {
         stage.Step();
+        if (KeyValueStore.GetInt(FullScreenKey) == 1)
+            window.SetFullScreen(true);
         Present();
         Log.Info(FirstPicture);
         using var sound = new SoundDevice(stage.Mixer);
@@ -64,8 +69,15 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_ESCAPE => Key.Escape,
         _ => null,
     };
+
+    /// <summary>F11 and Alt+Enter, which the desktop keeps for full screen, so the game never sees them.</summary>
+    private static bool TogglesFullScreen(SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11
+        || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     private void CloseInGoodOrder(PosixSignalContext signal)
     {
@@ -120,9 +132,20 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 input.Compose(next.edit.GetText() ?? "");
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullScreen(next.key):
+                if (!next.key.repeat)
+                    window.SetFullScreen(!window.FullScreen);
+                break;
+            // A held key repeats in a text field only: elsewhere it would tap its control again and again.
             case SDL_EventType.SDL_EVENT_KEY_DOWN
-                when KeyOf(next.key.key) is { } key && !(next.key.repeat && key == Key.A):
+                when KeyOf(next.key.key) is { } key && !(next.key.repeat && input.Typing is null):
                 input.PressKey(key);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                var entered = next.Type == SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN;
+                window.FullScreen = entered;
+                KeyValueStore.SetInt(FullScreenKey, entered ? 1 : 0);
+                exposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 SetPaused(true);

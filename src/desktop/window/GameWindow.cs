@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly Display display;
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private readonly X11Events? x11Events = X11Events.Watch();
     private bool pointing;
     private bool typing;
 
@@ -40,6 +41,9 @@ public sealed unsafe class GameWindow : IDisposable
             ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
             : new RasterDisplay();
     }
+
+    /// <summary>As the desktop last reported it; the picture keeps its proportions there too, with bars beside it.</summary>
+    public bool FullScreen { get; set; }
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -73,6 +77,13 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Asks the desktop for full screen, or back to the window; it answers with an event.</summary>
+    public void SetFullScreen(bool value)
+    {
+        if (SDL_SetWindowFullscreen(window, value))
+            FullScreen = value;
+    }
+
     public void SetIcon(byte[] pixels) =>
         WithSurface(pixels, IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, surface =>
             SDL_SetWindowIcon(window, (SDL_Surface*)surface));
@@ -102,6 +113,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         display.Dispose();
         CloseNative();
+        x11Events?.Dispose();
         SDL_Quit();
     }
 

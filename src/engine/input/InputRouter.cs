@@ -70,8 +70,7 @@ public sealed partial class InputRouter
         // One press or release a frame, so that the scene has answered one tap before it meets the next.
         while (queue.TryDequeue(out var next))
         {
-            Handle(next);
-            if (next.Kind is Kind.Press or Kind.Release)
+            if (Handle(next) || next.Kind is Kind.Press or Kind.Release)
                 break;
         }
 
@@ -93,7 +92,8 @@ public sealed partial class InputRouter
         return null;
     }
 
-    private void Handle(HostEvent next)
+    /// <summary>Handles one event; true when it was a key that tapped a control.</summary>
+    private bool Handle(HostEvent next)
     {
         switch (next.Kind)
         {
@@ -104,14 +104,19 @@ public sealed partial class InputRouter
                 var scrolled = Nearest<IWheelHandler>(HitAt(Position));
                 Send<IWheelHandler>(scrolled, static (handler, pointer) => handler.OnWheel(pointer), next.Vector);
                 break;
-            default: HandleKeyboard(next); break;
+            default: return HandleKeyboard(next);
         }
+
+        return false;
     }
 
-    private void HandleKeyboard(HostEvent next)
+    private bool HandleKeyboard(HostEvent next)
     {
         if (next.Kind == Kind.Key && Typing is null)
+        {
             KeysThisFrame.Add(next.Key);
+            return TapShortcut(next.Key);
+        }
 
         Send<ITypingHandler>(Typing, (handler, _) =>
         {
@@ -122,6 +127,7 @@ public sealed partial class InputRouter
             else
                 handler.OnComposing(next.Text);
         });
+        return false;
     }
 
     private void Send<T>(SceneObject? target, Action<T, PointerEvent> send, Vector2 delta = default)

@@ -11,4 +11,6 @@ public enum Key
     Home,
     End,
     Enter,
+    Space,
+    Escape,
 }

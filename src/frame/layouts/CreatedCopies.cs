@@ -11,6 +11,9 @@ internal sealed class CreatedCopies
         byName.Add(copy.Name, (id, copy));
     }
 
+    /// <summary>Whether a copy that still exists is recorded under this name.</summary>
+    public bool Holds(string name) => byName.TryGetValue(name, out var entry) && entry.Copy.Exists;
+
     public void Unload(string? name)
     {
         if (name is null || !byName.Remove(name, out var entry))

@@ -38,7 +38,7 @@ public sealed class SceneManager : IManager
         if (CurrentScene is null)
             return;
 
-        var copy = CurrentScene.Create();
+        var copy = CurrentScene.Create(createdList.Holds);
         createdList.Record(id, copy);
         OnSceneLoadCompleted?.Invoke(id);
         callback?.Invoke(copy);

@@ -48,7 +48,7 @@ public sealed class UIManage : IManager
             return;
 
         Log.Info(ui.MutiUrl is null ? $"id={id}, ui.Url={ui.Url}" : $"id={id}, ui.MutiUrl={ui.MutiUrl.Length}");
-        var copies = ui.MutiUrl is null ? [ui.Create()] : ui.CreateArr();
+        var copies = ui.MutiUrl is null ? [ui.Create(createdList.Holds)] : ui.CreateArr(createdList.Holds);
         foreach (var copy in copies)
         {
             createdList.Record(id, copy);

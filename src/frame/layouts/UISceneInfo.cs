@@ -26,10 +26,18 @@ public sealed class UISceneInfo
     public static UISceneInfo CreateInfo(byte id, string[] mutiUrl, SceneObject? parent) =>
         new() { Id = id, MutiUrl = mutiUrl, Parent = parent };
 
-    public SceneObject Create() => Copy(Load(Url));
+    /// <summary>Makes a copy whose name <paramref name="isTaken"/> does not refuse.</summary>
+    public SceneObject Create(Predicate<string>? isTaken = null) => Copy(Load(Url), isTaken);
 
     /// <summary>Loads every layout before it copies the first, so that a missing one leaves nothing behind.</summary>
-    public SceneObject[] CreateArr() => Array.ConvertAll(Array.ConvertAll(MutiUrl ?? [], Load), Copy);
+    public SceneObject[] CreateArr(Predicate<string>? isTaken = null)
+    {
+        var layouts = Array.ConvertAll(MutiUrl ?? [], Load);
+        var copies = new List<SceneObject>(layouts.Length);
+        foreach (var layout in layouts)
+            copies.Add(Copy(layout, name => copies.Exists(copy => copy.Name == name) || isTaken?.Invoke(name) == true));
+        return [.. copies];
+    }
 
     public void Destory() { }
 
@@ -37,13 +45,16 @@ public sealed class UISceneInfo
         DownloadManager.Instance.LoadResource(url) as Layout
         ?? throw new FileNotFoundException($"There is no layout at {url}.");
 
-    private SceneObject Copy(Layout layout)
+    private SceneObject Copy(Layout layout, Predicate<string>? isTaken)
     {
         var number = ++CreateSceneCount;
         var copy = layout.Create();
         copy.SetParent(Parent);
         copy.SizeOffset = Vector2.Zero;
         copy.AnchoredPosition = Vector2.Zero;
+        // Without a separator, "A_1" with 12 reads as "A_11" with 2: such a number is passed over.
+        while (isTaken?.Invoke(copy.Name + number) == true)
+            number = ++CreateSceneCount;
         copy.Name += number;
         return copy;
     }

@@ -35,6 +35,9 @@ public static class RandomGame
         ["ending"] = At(601, EnumScene.GAMESUCCESS),
         ["main story"] = At(901, EnumScene.STORYPLAY),
         ["last chapter"] = new(903, () => SummaryManager.Instance.CurrentPlotID == 903),
+        ["case replayed"] = Replayed(605),
+        ["main story replayed"] = Replayed(901),
+        ["chat restarted"] = new(601, IsAwaitingReply, Then: player => player.Restarts().FinishesLoading()),
     };
 
     public static IReadOnlyList<string> Stages { get; } = [.. Starts.Keys];
@@ -49,12 +52,13 @@ public static class RandomGame
             Offline = (seed & 1) != 0,
             Language = (seed & 4) != 0 ? Language.Chinese : Language.English,
         };
-        using var player = new Player(start.IsNew ? setup : setup.Returning(save => save.Strength = Fortune));
+        using var player = new Player(start.IsNew ? setup : (start.From ?? Returning)(setup));
         var hand = new RandomPlayer(player, seed);
         try
         {
             var guide = new Walkthrough(player, start.Chapter);
             guide.PlaysUntil(start.IsReached);
+            start.Then?.Invoke(player);
             Energy.Add(((seed & 2) != 0 ? 0 : Fortune) - Energy.Amount);
             TakeTurns(player, hand, guide, inputs, new Random(seed)).Finishes();
         }
@@ -87,6 +91,18 @@ public static class RandomGame
         return guide;
     }
 
+    /// <summary>After the whole game, the chapter is rewound to its first scene, so that all its chats come again.</summary>
+    private static Start Replayed(int chapter) => new(
+        chapter,
+        () => true,
+        From: FinishedGame.AfterTheWholeGame,
+        Then: player => player.FinishesLoading().StartsChapter(chapter).FinishesLine().RewindsToScene(0));
+
+    private static Setup Returning(Setup setup) => setup.Returning(save => save.Strength = Fortune);
+
+    private static bool IsAwaitingReply() =>
+        MessageManager.Instance.MessageComplete && MessageManager.PlayerOptions[0] != 0;
+
     private static Start At(int chapter, EnumScene panel) => new(chapter, () => Panels.IsPooled(panel));
 
     private static Start InTutorial(EnumGuidType guide) =>
@@ -94,5 +110,12 @@ public static class RandomGame
 
     private static bool IsPointing => Stage.Live<Spotlight>() is not null;
 
-    private sealed record Start(int Chapter, Func<bool> IsReached, bool IsNew = false);
+    /// <param name="From">The installation; a returning player's with plenty of energy if none is named.</param>
+    /// <param name="Then">What happens once the start is reached, before the turns begin.</param>
+    private sealed record Start(
+        int Chapter,
+        Func<bool> IsReached,
+        bool IsNew = false,
+        Func<Setup, Setup>? From = null,
+        Action<Player>? Then = null);
 }

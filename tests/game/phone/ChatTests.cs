@@ -9,7 +9,7 @@ public sealed class ChatTests
 
     private static readonly PlotMsgInfo TheoSays = Says(Second, "Theo here.", Afterwards);
 
-    private static PlotMsgInfo[] Question =>
+    internal static PlotMsgInfo[] Question =>
     [
         Says(First, "Are you awake?", First + 1, First + 2),
         Reply(First + 1, "Always.", First + 3),

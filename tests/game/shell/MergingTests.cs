@@ -191,6 +191,30 @@ public class MergingTests
         Assert.Equal(node.Id, story.PositionOf(601)?.PlanId);
     }
 
+    [Theory]
+    [InlineData("home")]
+    [InlineData("phone")]
+    public void A_late_answer_moves_the_chapter_last_played_only_once_the_player_has_left_it(string where)
+    {
+        using var player = new Setup { Offline = true }.Returning(save => save.CheckpointUnlock = [605, 601])
+            .Launched().StartsChapter(601).ReadsOn();
+        var story = SummaryManager.Instance;
+        var (left, later) = (story.ID, story.GetDatas()[5].Id);
+        player.PicksFromMenu(where == "home" ? "di_home" : "di_mobil").WaitsOutFade();
+        Assert.Null(PlotManager.Instance);
+        var cloud = Record("cloud", [601, 9_999_999]);
+        (cloud.PlotId, cloud.CheckpointUnlock) = ([new() { CurrentPlotId = 601, PlanId = later }], [605, 601]);
+
+        AnswersLate(player, cloud);
+        SaveGame.Write();
+
+        var expected = where == "home" ? later : left;
+        Assert.Equal(("cloud", expected), (SaveGame.Record.Name, story.PositionOf(601)?.PlanId));
+        _ = where == "home" ? player.TapsCase(601) : player.Taps("BackButton");
+        player.WaitsForStory();
+        Assert.Equal(expected, story.AllId.Last());
+    }
+
     [Fact]
     public void A_late_empty_answer_does_not_disturb_the_first_thread()
     {

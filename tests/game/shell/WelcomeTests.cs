@@ -28,15 +28,33 @@ public class WelcomeTests
 
     [Theory]
     [InlineData("", "Mara")]
-    [InlineData("  ", "  ")]
+    [InlineData("  ", "Mara")]
+    [InlineData("  Ann  ", "Ann")]
+    [InlineData("Anastasia Romanova", "Anastasia")]
     [InlineData("Wilhelmina!", "Wilhelmina")]
     [InlineData("Annabelle😀", "Annabelle")]
     [InlineData("Isabella😀x", "Isabella😀")]
-    public void A_name_is_cut_to_ten_units_and_never_inside_a_character(string typed, string expected)
+    public void A_name_is_trimmed_and_cut_to_ten_units_and_never_inside_a_character(string typed, string expected)
     {
         using var player = new Player().GivesName(typed);
 
         Assert.Equal(expected, SaveGame.Record.Name);
+    }
+
+    [Fact]
+    public void The_name_field_takes_no_more_than_is_kept_so_the_cut_shows_as_it_is_typed()
+    {
+        using var player = new Player().FinishesLoading();
+        player.WaitsUntil(() => Panels.IsPooled(EnumScene.INPUTNAME), seconds: 60).Waits(1);
+        var field = Panels.Find(EnumScene.INPUTNAME)!.Find<InputField>("nameInputField");
+
+        foreach (var letter in "Anastasia Romanova")
+            player.Types($"{letter}");
+        player.Types("林").Screenshots("name-full");
+
+        Assert.Equal("Anastasia ", field.Value);
+        player.Sees("Anastasia", seconds: 0).Presses(Key.Enter).WaitsUntil(() => !Panels.IsPooled(EnumScene.INPUTNAME));
+        Assert.Equal("Anastasia", SaveGame.Record.Name);
     }
 
     [Fact]

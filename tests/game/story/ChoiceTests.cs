@@ -129,6 +129,33 @@ public class ChoiceTests
     }
 
     [Theory]
+    [InlineData("card")]
+    [InlineData("continue")]
+    [InlineData("phone")]
+    public void A_required_set_left_by_home_or_the_phone_asks_only_what_is_left(string way)
+    {
+        var chapter = way == "continue" ? MainStory : Side;
+        using var player = new Setup().Returning(save => (save.Strength, save.CheckpointUnlock) = (50, [605, Side]))
+            .WithStored(MainPanelView.ContinueTutorialKey, 1).WithStory(chapter, Questions)
+            .Launched().StartsChapter(chapter);
+        player.Chooses(0).ReadsToOptions();
+
+        _ = way switch
+        {
+            "card" => player.PicksFromMenu("di_home").TapsCase(Side),
+            "continue" => player.PicksFromMenu("di_home").ReachesHome().Taps("LoadButton")
+                .Taps(player.Stage.Root.ComponentsInTree<SlotItem>().First(slot => slot.Object.ActiveInScene).Object)
+                .Taps("StartButton"),
+            _ => player.PicksFromMenu("di_mobil").Waits(1).Taps("BackButton"),
+        };
+
+        var open = player.WaitsForStory().ReadsToOptions().Waits(1).Screenshots($"story-set-back-{way}").Options()
+            .FindAll(option => option.ChoiceButton.Interactable);
+        Assert.Equal(["Line 22.", "Line 23."], open.Select(option => option.Label.Value));
+        Assert.Equal(1, Story.RequireNum);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Options_that_are_missing_are_named_once_and_the_others_lead_on(bool isSet)

@@ -216,6 +216,19 @@ public class RunnerTests
         player.WaitsUntil(() => !PlotManager.Instance!.isvideo, seconds: skips ? 0 : 30).IsAt(12);
     }
 
+    [Theory]
+    [InlineData(StoryNode.Success, EnumScene.GAMESUCCESS)]
+    [InlineData(StoryNode.Failure, EnumScene.GAMEFAIL)]
+    public void An_ending_ends_the_chapter_even_where_the_table_gives_its_number_a_row(int ending, EnumScene panel)
+    {
+        using var player = Play(Line(11, $"{ending}"), Line(ending, "11"));
+
+        player.FinishesLine().TapsStory().Steps(2);
+
+        Assert.True(Panels.IsPooled(panel));
+        Assert.DoesNotContain(ending, Story.AllId);
+    }
+
     [Fact]
     public void A_solved_case_leads_home_and_starts_over_next_time()
     {

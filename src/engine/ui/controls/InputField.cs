@@ -5,7 +5,6 @@ namespace LastSeen.Engine;
 /// <summary>One line of text that the player types, directly or through an input method.</summary>
 public sealed class InputField : Component, ITypingHandler
 {
-    private const int LongestText = 64;
     private const int BlinkFrames = 32;
 
     private string text = "";
@@ -24,21 +23,26 @@ public sealed class InputField : Component, ITypingHandler
     /// <summary>A child of the label, anchored at its left edge.</summary>
     public SceneObject? Caret { get; set; }
 
+    /// <summary>The most UTF-16 units it holds. What goes beyond is never taken, so the field shows what is kept.</summary>
+    public int MaxLength { get; set; } = 64;
+
     /// <summary>Takes the keyboard as soon as it is shown.</summary>
     public bool Focused { get; set; }
 
     public string Value
     {
         get => text;
-        set => Edit(value, value.Length);
+        set
+        {
+            var kept = Fitting(value, MaxLength);
+            Edit(kept, kept.Length);
+        }
     }
 
     void ITypingHandler.OnTyped(string typed)
     {
-        typed = string.Concat(typed.Where(character => !char.IsControl(character)));
+        typed = Fitting(string.Concat(typed.Where(character => !char.IsControl(character))), MaxLength - text.Length);
         composing = "";
-        if (text.Length + typed.Length > LongestText)
-            typed = "";
         Edit(text.Insert(cursor, typed), cursor + typed.Length);
     }
 
@@ -83,6 +87,19 @@ public sealed class InputField : Component, ITypingHandler
         Edit(text, cursor);
         if (Focused)
             Object.Stage.Input.Select(Object);
+    }
+
+    /// <summary>The longest start of the text, in whole characters, that has at most so many units.</summary>
+    private static string Fitting(string text, int units)
+    {
+        if (text.Length <= units)
+            return text;
+
+        var end = 0;
+        while (end < text.Length && end + StringInfo.GetNextTextElementLength(text, end) <= units)
+            end += StringInfo.GetNextTextElementLength(text, end);
+
+        return text[..end];
     }
 
     private void Edit(string newText, int newCursor)

@@ -79,7 +79,7 @@ public sealed partial class MessageManager
     /// <summary>Moves on from a row: to the replies that it offers, or to the one thing that follows it.</summary>
     public void FollowLinks(PlotMsgInfo row)
     {
-        int[] links = row.OffersReplies ? [.. Tools.IdList(row.NextIds).Take(ReplySlots)] : [row.FirstLink];
+        var links = LinksOf(row);
         if (!Array.TrueForAll(links, id => Table.GetData(id) is not null || (!row.OffersReplies && LeadsToStory(id))))
         {
             // The thread stops as an interrupted one, so that the story announces it again or can be rewound.
@@ -112,13 +112,26 @@ public sealed partial class MessageManager
             SelectNPCData(0);
         }
 
-        var played = Table.RowsOf(ChatMessage.Select(line => line.ID).SkipWhile(id => id != cursor));
-        if ((played.FirstOrDefault(row => row.EndsThread) ?? played.LastOrDefault()) is not { } last)
+        var own = OwnLines(ChatMessage, cursor);
+        if (own.LastOrDefault(-1) is not (>= 0 and var end) || Table.GetData(ChatMessage[end].ID) is not { } last)
             return;
 
         (isSended, CheckComplete) = (true, false);
+        var start = cursor;
         ID = last.Id;
         FollowLinks(last);
+        // A thread that has been played to its end may leave the chat from a thought, which the history never holds.
+        if (!OptionsMode && StoryBeyondThoughts(ID) is { } node)
+        {
+            ID = node;
+        }
+        else if (end < ChatMessage.Count - 1 && IdRange.Chat.Contains(ID)
+                 && Table.GetData(ID) is not { ClothesSuccessNextId: not 0 })
+        {
+            // It was left halfway, and the contact has written since: it starts again below, so that it reads as one.
+            RemoveLines(own);
+            (ID, OptionsMode) = (start, false);
+        }
     }
 
     /// <summary>A thread can end before the phone has been opened on it.</summary>

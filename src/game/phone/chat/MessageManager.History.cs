@@ -16,13 +16,18 @@ public sealed partial class MessageManager
             last.NextID = chatMessage.ID;
     }
 
-    /// <summary>Cuts the current thread, and whatever came after it, out of its contact's history.</summary>
+    /// <summary>
+    /// Cuts the current thread out of its contact's history. The lines that other threads added after it stay: they
+    /// may belong to other chapters.
+    /// </summary>
     public void DeleteMsg()
     {
-        if (SelectContact(Table.FirstContactLine(SetID)?.CharacterID)
-            && ChatMessage.FindLastIndex(line => line.ID == SetID) is >= 0 and var start)
+        if (SelectContact(Table.FirstContactLine(SetID)?.CharacterID) && ChatMessage.Exists(line => line.ID == SetID))
         {
-            ChatMessage.RemoveRange(start, ChatMessage.Count - start);
+            // A history spoilt by an earlier fault may hold the thread twice; a thread that is cut is played afresh.
+            while (OwnLines(ChatMessage, SetID) is [_, ..] lines)
+                RemoveLines(lines);
+
             msgCharacterInfo.RedPoint = false;
         }
 
@@ -51,6 +56,69 @@ public sealed partial class MessageManager
                 return;
         }
     }
+
+    /// <summary>
+    /// The places in a history of a thread's lines, from the first line of <paramref name="start"/> on. Each next one is
+    /// the first later line that the links of the one before lead to, past thoughts, which are never stored. So lines
+    /// that other threads with the same contact added in between or afterwards are passed over, as they are in old
+    /// saves, where a thread that was left waiting for a reply may go on after the next one.
+    /// </summary>
+    private static List<int> OwnLines(List<ChatMessage> history, int start)
+    {
+        var places = new List<int>();
+        var next = StoredAfter([start]);
+        for (var place = 0; (place = history.FindIndex(place, line => next.Contains(line.ID))) >= 0; place++)
+        {
+            places.Add(place);
+            next = StoredAfter(LinksOf(Table.GetData(history[place].ID)!));
+        }
+
+        return places;
+    }
+
+    /// <summary>Removes these places, in ascending order, from the selected history.</summary>
+    private void RemoveLines(List<int> places)
+    {
+        foreach (var place in Enumerable.Reverse(places))
+            ChatMessage.RemoveAt(place);
+    }
+
+    /// <summary>The messages that can be the next stored line, after these links and any thoughts that they lead to.</summary>
+    private static HashSet<int> StoredAfter(IEnumerable<int> links)
+    {
+        var stored = new HashSet<int>();
+        var thoughts = new HashSet<int>();
+        var pending = new Queue<int>(links);
+        while (pending.TryDequeue(out var id))
+        {
+            if (Table.GetData(id) is not { } row)
+                continue;
+            if (!row.IsThought)
+                stored.Add(id);
+            else if (thoughts.Add(id))
+                LinksOf(row).ToList().ForEach(pending.Enqueue);
+        }
+
+        return stored;
+    }
+
+    /// <summary>The story node to which nothing but thoughts lead from this message; null if there is none.</summary>
+    private static int? StoryBeyondThoughts(int id)
+    {
+        var thoughts = new HashSet<int>();
+        // A thought that sends the heroine to the wardrobe must be played, for the wardrobe to open.
+        while (Table.GetData(id) is { IsThought: true, ClothesSuccessNextId: 0, OffersReplies: false } thought
+               && thoughts.Add(id))
+        {
+            id = thought.FirstLink;
+        }
+
+        return thoughts.Count > 0 && id != 0 && !IdRange.Chat.Contains(id) ? id : null;
+    }
+
+    /// <summary>The replies that a row offers, or the one thing that follows it.</summary>
+    private static int[] LinksOf(PlotMsgInfo row) =>
+        row.OffersReplies ? [.. Tools.IdList(row.NextIds).Take(ReplySlots)] : [row.FirstLink];
 
     /// <summary>A new game meets the people of the main story afresh.</summary>
     public void ResetMainStoryContacts()

@@ -4,7 +4,6 @@ namespace LastSeen.Game;
 public sealed class PlotMsgInfo
 {
     private const int LongestSingleLink = 8;
-    private const int StoryLinkLength = 7;
 
     public int Id;
 
@@ -41,8 +40,6 @@ public sealed class PlotMsgInfo
 
     /// <summary>Whether the links are replies to choose from, not the one thing that follows.</summary>
     public bool OffersReplies => NextIds.Length > LongestSingleLink;
-
-    public bool EndsThread => NextIds.Length == StoryLinkLength || NextIds == $"{StoryNode.Success}";
 
     /// <summary>True if the line blocks the contact, false if it lifts the block, null if it does neither.</summary>
     public bool? Blocks => isBlacklist is 1 or 2 ? isBlacklist == 1 : null;

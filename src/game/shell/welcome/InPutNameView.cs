@@ -18,6 +18,7 @@ public sealed class InPutNameView : Component
     public void Init()
     {
         nameInput = Object.Find<InputField>("nameInputField");
+        nameInput.MaxLength = LongestName;
         sureName = Object.Find<Button>("SureName");
         sureName.Clicked += SureNameBtnClick;
         nameInput.Submitted += SureNameBtnClick;
@@ -37,7 +38,7 @@ public sealed class InPutNameView : Component
             return;
 
         Log.Info("name");
-        playerName = nameInput.Value == "" ? Texts.Get(TextId.DefaultName) : Shortened(nameInput.Value);
+        playerName = NameFrom(nameInput.Value);
         AnimeManager.GetInstance().SliderPanelToRight(Object);
         SummaryManager.Instance.isChoices = true;
         (SaveGame.Record.NameInput, SaveGame.Record.Name) = (true, playerName);
@@ -55,9 +56,14 @@ public sealed class InPutNameView : Component
         ChangeLanguge();
     }
 
-    private static string Shortened(string typed) => typed.Length <= LongestName
-        ? typed
-        : typed[..(char.IsHighSurrogate(typed[LongestName - 1]) ? LongestName - 1 : LongestName)];
+    /// <summary>The name without the blanks around it, which would stand before every comma that follows it.</summary>
+    private static string NameFrom(string typed)
+    {
+        var name = typed.Trim();
+        if (name.Length > LongestName)
+            name = name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)].TrimEnd();
+        return name == "" ? Texts.Get(TextId.DefaultName) : name;
+    }
 
     private static void BeginMessageTutorial()
     {

@@ -81,11 +81,12 @@ public static class ChapterStarter
     }
 
     // The runner's pending actions go with its screen, and the position is written while it is still this chapter's.
+    // A required set that is half asked waits for the chapter to come back to it.
     private static void LeaveRunningChapter()
     {
         Panels.Close(EnumScene.STORYPLAY);
         Story.RecordPosition();
-        Story.RequiredTaken.Clear();
+        Story.PutSetAside();
     }
 
     /// <summary>Makes a chapter's node table the story's, and tells whether there is one.</summary>
@@ -110,6 +111,7 @@ public static class ChapterStarter
 
         Story.CurrentPlotID = chapter;
         Story.ID = Story.currentPlanID = node;
+        Story.TakeSetBack(chapter, node);
         Panels.Open<PlotManager>(EnumScene.STORYPLAY)?.PlotBegin();
         Panels.Close(EnumScene.HOMEPAGE);
     }

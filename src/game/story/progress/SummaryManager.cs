@@ -24,6 +24,9 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     /// <summary>The options of the current required set that have been taken. They outlast the story screen.</summary>
     public HashSet<int> RequiredTaken { get; } = [];
 
+    /// <summary>For each chapter left in the middle of a required set: the node where it was left, and the set.</summary>
+    private readonly Dictionary<int, (int Node, int[] Taken)> setsAside = [];
+
     public int RequireNum => RequiredTaken.Count;
 
     /// <summary>The decision that was shown last.</summary>
@@ -44,7 +47,7 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     public List<SummaryInfo> summaryList => dataList;
 
     /// <summary>The row of <see cref="ID"/>; null at a chapter's start and at its endings.</summary>
-    public SummaryInfo? CurrentNode => GetData(ID);
+    public SummaryInfo? CurrentNode => StoryNode.IsEnding(ID) ? null : GetData(ID);
 
     /// <summary>The nodes that have been shown.</summary>
     public List<int> AllId => SaveGame.Record.AllID;
@@ -55,20 +58,47 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
 
     protected override string TablePath => "Configs/Summarys/SummaryInfo05";
 
+    /// <summary>
+    /// Whether a chapter is under way: its story screen is open, or the phone or the wardrobe that it opened will
+    /// hand back to it. Once the home screen is up, the chapter has been left.
+    /// </summary>
+    private bool IsChapterRunning =>
+        CurrentPlotID != Chapter.None
+        && (Panels.IsPooled(EnumScene.STORYPLAY)
+            || (!Panels.IsPooled(EnumScene.HOMEPAGE) && !ClothesManager.Instance.IsHomePageToReload));
+
     public override void Init()
     {
-        if (CurrentPlotID == Chapter.None)
-        {
-            base.Init();
-        }
-        else
+        if (IsChapterRunning)
         {
             // A cloud save has come in the middle of a chapter, which keeps its table and its position.
             EnsurePosition().PlanId = ID;
             UnLockKeys(CurrentPlotID);
         }
+        else
+        {
+            // Outside a chapter a save is taken whole, as at start-up: the position in the chapter last played is
+            // the new save's, and no later save point writes the old one over it.
+            CurrentPlotID = Chapter.None;
+            base.Init();
+        }
 
         AddCheckPointUnlock(Chapter.Tutorial);
+    }
+
+    /// <summary>Keeps the current chapter's required set, half asked, for the chapter's return to the same node.</summary>
+    public void PutSetAside()
+    {
+        if (CurrentPlotID != Chapter.None && RequiredTaken.Count > 0)
+            setsAside[CurrentPlotID] = (ID, [.. RequiredTaken]);
+        RequiredTaken.Clear();
+    }
+
+    /// <summary>Takes the chapter's set back, if the chapter is entered where it was left; else it is forgotten.</summary>
+    public void TakeSetBack(int chapter, int node)
+    {
+        if (setsAside.Remove(chapter, out var left) && left.Node == node)
+            RequiredTaken.UnionWith(left.Taken);
     }
 
     public void AddID(int id) => AddOnce(AllId, id);

@@ -41,11 +41,12 @@ public sealed partial class PlotManager : Component, IClickHandler
             Mask.Dismiss();
 
         RecoverFromMissingNode();
+        // An ending is reached by its number, even where a table gives that number a row of its own.
         if (Story.ID == StoryNode.Start)
             StartTable();
-        else if (Story.CurrentNode is not { } node)
+        else if (StoryNode.IsEnding(Story.ID))
             GameSuccess(Story.ID == StoryNode.Success);
-        else if (!RunPendingAction(node))
+        else if (Story.CurrentNode is { } node && !RunPendingAction(node))
             PlayNode(node);
     }
 
