@@ -1,8 +1,6 @@
-using System.Text.Json;
 using ClientFrame.Enums;
 using ClientFrame.Managers;
 using LastSeen.Game;
-using Sdk;
 using MainManager = LastSeen.Game.MainManager;
 
 namespace LastSeen.Tests;
@@ -142,7 +140,7 @@ public class MergingTests
         var cloud = Record("cloud", [605, 1]);
         cloud.CheckpointUnlock = [605, 601];
 
-        AnswersLate(player, cloud);
+        player.AnswersLate(cloud);
         player.TapsCase(601).WaitsUntil(() => SummaryManager.Instance.CurrentPlotID == 601);
 
         Assert.Equal("cloud", SaveGame.Record.Name);
@@ -184,7 +182,7 @@ public class MergingTests
         story.TheBestID();
         Energy.Add(25);
 
-        AnswersLate(player, Record("cloud", [601, cloudBest]));
+        player.AnswersLate(Record("cloud", [601, cloudBest]));
 
         Assert.Equal((winner, 25, true), (SaveGame.Record.Name, Energy.Amount, MainManager.Instance.Is_ServerData));
         Assert.Same(node, story.CurrentNode);
@@ -205,7 +203,7 @@ public class MergingTests
         var cloud = Record("cloud", [601, 9_999_999]);
         (cloud.PlotId, cloud.CheckpointUnlock) = ([new() { CurrentPlotId = 601, PlanId = later }], [605, 601]);
 
-        AnswersLate(player, cloud);
+        player.AnswersLate(cloud);
         SaveGame.Write();
 
         var expected = where == "home" ? later : left;
@@ -223,7 +221,7 @@ public class MergingTests
         player.Waits(10);
         var before = Thread();
 
-        AnswersLate(player, null);
+        player.AnswersLate(null);
 
         Assert.True(MainManager.Instance.Is_ServerData);
         Assert.Equal(before, Thread());
@@ -247,12 +245,5 @@ public class MergingTests
     {
         using var player = new Setup().Returning().WithLocalSave(local).WithCloudSave(cloud).Launched();
         return SaveGame.Record;
-    }
-
-    private static void AnswersLate(Player player, PlayerDataInfo? cloud)
-    {
-        var text = cloud is null ? "" : SaveText.Write(cloud);
-        PlatformBridge.Instance.Notify("loadGame", JsonSerializer.Serialize(new MyData(SdkFuc.CloudAnswered, text)));
-        player.Steps(2);
     }
 }
