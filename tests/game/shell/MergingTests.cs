@@ -192,13 +192,18 @@ public class MergingTests
     [Theory]
     [InlineData("home")]
     [InlineData("phone")]
+    [InlineData("wardrobe")]
     public void A_late_answer_moves_the_chapter_last_played_only_once_the_player_has_left_it(string where)
     {
-        using var player = new Setup { Offline = true }.Returning(save => save.CheckpointUnlock = [605, 601])
+        using var player = new Setup { Offline = true }
+            .Returning(save => (save.CheckpointUnlock, save.RaceChoice) = ([605, 601], true))
             .Launched().StartsChapter(601).ReadsOn();
         var story = SummaryManager.Instance;
         var (left, later) = (story.ID, story.GetDatas()[5].Id);
-        player.PicksFromMenu(where == "home" ? "di_home" : "di_mobil").WaitsOutFade();
+        player.PicksFromMenu(where == "phone" ? "di_mobil" : "di_home").WaitsOutFade();
+        // Unlike the phone opened from the story, the wardrobe opened from the home screen leads back home.
+        if (where == "wardrobe")
+            player.Taps("ReloadButton").WaitsForWardrobe();
         Assert.Null(PlotManager.Instance);
         var cloud = Record("cloud", [601, 9_999_999]);
         (cloud.PlotId, cloud.CheckpointUnlock) = ([new() { CurrentPlotId = 601, PlanId = later }], [605, 601]);
@@ -206,9 +211,14 @@ public class MergingTests
         player.AnswersLate(cloud);
         SaveGame.Write();
 
-        var expected = where == "home" ? later : left;
+        var expected = where == "phone" ? left : later;
         Assert.Equal(("cloud", expected), (SaveGame.Record.Name, story.PositionOf(601)?.PlanId));
-        _ = where == "home" ? player.TapsCase(601) : player.Taps("BackButton");
+        _ = where switch
+        {
+            "phone" => player.Taps("BackButton"),
+            "wardrobe" => player.Taps("backButton").TapsCase(601),
+            _ => player.TapsCase(601),
+        };
         player.WaitsForStory();
         Assert.Equal(expected, story.AllId.Last());
     }
