@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(Language language)
     {
-        var title = language == Language.Chinese ? "最后上线" : "Last Seen";
+        var title = TitleIn(language);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlDisplay.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
             ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
             : new RasterDisplay();
     }
+
+    public static string TitleIn(Language language) => language == Language.Chinese ? "最后上线" : "Last Seen";
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
