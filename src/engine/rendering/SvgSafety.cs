@@ -26,7 +26,8 @@ internal static partial class SvgSafety
 
     private static readonly XmlReaderSettings Safe = new()
     {
-        DtdProcessing = DtdProcessing.Prohibit,
+        // Many drawing programs write a document type. It is passed over: nothing is fetched and nothing expands.
+        DtdProcessing = DtdProcessing.Ignore,
         XmlResolver = null,
         IgnoreComments = true,
         IgnoreProcessingInstructions = true,
@@ -42,7 +43,7 @@ internal static partial class SvgSafety
     }
 
     /// <summary>The text to read, with what leads outside the picture left out and listed.</summary>
-    /// <exception cref="XmlException">The text is no XML, or has a document type.</exception>
+    /// <exception cref="XmlException">The text is no XML, or uses an entity of a document type.</exception>
     /// <exception cref="InvalidDataException">The picture is too deep or too costly.</exception>
     public static string Clean(string text, List<string> ignored)
     {

@@ -49,11 +49,11 @@ internal static class DataFolder
                     $"{file.FullName} 是一个文件夹，而存档应当是一个文件。"));
             }
 
-            if (file.LinkTarget is { } target && !file.Exists)
+            if (file.LinkTarget is { } target && !LeadsToAFile(file))
             {
                 throw new DataFolderException(Say(
-                    $"{file.FullName} is a link to {target}, which does not exist.",
-                    $"{file.FullName} 是指向 {target} 的链接，而链接的目标并不存在。"));
+                    $"{file.FullName} is a link to {target}, which leads to no file.",
+                    $"{file.FullName} 是指向 {target} 的链接，而它并不通向任何文件。"));
             }
         }
 
@@ -71,6 +71,19 @@ internal static class DataFolder
             throw new DataFolderException(
                 Say($"Another running copy is using the data folder {folder}.", $"另一个正在运行的游戏正在使用数据文件夹 {folder}。"),
                 failure);
+        }
+    }
+
+    // A link may lead to nothing, or round in a circle.
+    private static bool LeadsToAFile(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 }

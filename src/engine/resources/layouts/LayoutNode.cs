@@ -15,10 +15,11 @@ internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fi
     /// <summary>Deeper than any real screen, and shallow enough to build without running out of stack.</summary>
     public const int DeepestNesting = 64;
 
-    // A layout is plain data: a document type could expand entities without end or fetch files from anywhere.
+    // A layout is plain data: a document type could expand entities without end or fetch files from anywhere, so it
+    // is passed over, and an entity that it would have declared is a mistake at the place where it is used.
     private static readonly XmlReaderSettings Safe = new()
     {
-        DtdProcessing = DtdProcessing.Prohibit,
+        DtdProcessing = DtdProcessing.Ignore,
         XmlResolver = null,
         IgnoreComments = true,
     };
