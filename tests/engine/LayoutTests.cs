@@ -79,11 +79,14 @@ public class LayoutTests
         Assert.Contains("more than 64 deep", mistake.Message);
     }
 
-    [Fact]
-    public void A_layout_that_fails_in_play_stops_the_game_on_a_screen_that_says_where()
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void A_layout_that_fails_in_play_stops_the_game_on_a_screen_that_says_where(Language language)
     {
         const string complaint = "Broken.xml, line 2, column 2: there is no component Imgae.";
-        using var player = new Player(Setup.Bare.With("Broken.xml", "<Object Name=\"root\">\n<Imgae Name=\"x\" />\n</Object>"));
+        var setup = Setup.Bare.With("Broken.xml", "<Object Name=\"root\">\n<Imgae Name=\"x\" />\n</Object>");
+        using var player = new Player(setup with { Language = language });
 
         player.SeesError("Broken.xml", () => Stage.Guard(() => Layout.Create("Broken"))).Sees(complaint);
         player.SeesError("Missing.xml", () => Stage.Guard(() => Layout.Create("Missing")));
