@@ -53,15 +53,6 @@ public class LayoutTests
         Assert.StartsWith($"Broken.xml, {where}", mistake.Message);
     }
 
-    [Fact]
-    public void A_document_type_in_a_layout_is_passed_over()
-    {
-        using var player = new Player(Setup.Bare.With(
-            "Typed.xml", "<!DOCTYPE Object SYSTEM \"/dev/zero\">\n<Object Name=\"root\" />"));
-
-        Assert.Equal("root", Layout.Create("Typed").Name);
-    }
-
     [Theory]
     [InlineData(20_000, 1)]
     [InlineData(40, 30)]

@@ -41,16 +41,27 @@ internal static unsafe class SessionEnd
 
     /// <summary>
     /// A program started in the background of a script inherits an ignored interrupt and quit, which the runtime then
-    /// leaves ignored. This undoes that; it must run before anything uses the console.
+    /// leaves ignored. This undoes that, and nothing else; it must run before anything uses the console.
     /// </summary>
     public static void HearInterrupts()
     {
-        const int interrupt = 2, quit = 3, defaultAction = 0;
-        if (OperatingSystem.IsWindows())
+        const int interrupt = 2, quit = 3;
+        const nint defaultAction = 0, ignore = 1;
+        var library = OperatingSystem.IsLinux() ? "libc.so.6" : OperatingSystem.IsMacOS() ? "libSystem.dylib" : null;
+        if (library is null
+            || !NativeLibrary.TryLoad(library, out var libc)
+            || !NativeLibrary.TryGetExport(libc, "signal", out var export))
+        {
             return;
+        }
 
-        Signal(interrupt, defaultAction);
-        Signal(quit, defaultAction);
+        var signal = (delegate* unmanaged[Cdecl]<int, nint, nint>)export;
+        foreach (var number in (int[])[interrupt, quit])
+        {
+            var before = signal(number, defaultAction);
+            if (before != ignore)
+                signal(number, before);
+        }
     }
 
     // Without a handler of its own, the X library ends the process at once when the connection breaks.
@@ -75,9 +86,6 @@ internal static unsafe class SessionEnd
         Environment.Exit(0);
         return 0;
     }
-
-    [DllImport("libc", EntryPoint = "signal")]
-    private static extern nint Signal(int number, nint handler);
 
     private sealed class Registrations(List<IDisposable> all) : IDisposable
     {

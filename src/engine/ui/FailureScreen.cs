@@ -16,9 +16,6 @@ public static class FailureScreen
     private static readonly Color Bright = Color.TryParse("#fff8f2")!.Value;
     private static readonly Color Quiet = Color.TryParse("#a7a1cc")!.Value;
 
-    /// <summary>Whether the run has shown the screen.</summary>
-    public static bool IsShown => Stage.Single<Shown>().Reason is not null;
-
     /// <summary>The reason that the screen shows, or null.</summary>
     public static string? Reason => Stage.Single<Shown>().Reason;
 
