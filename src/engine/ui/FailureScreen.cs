@@ -54,9 +54,13 @@ public static class FailureScreen
 
         const float margin = 36;
         var card = new SceneObject("Card", backdrop);
-        var text = Place(new SceneObject("Reason", card), Vector2.Zero, Vector2.Zero);
-        (text.AnchorMin, text.AnchorMax, text.SizeOffset) = (Vector2.Zero, Vector2.One, new Vector2(-2 * margin));
-        var words = text.Add<Text>();
+        var inset = new SceneObject("Reason", card)
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+            SizeOffset = new Vector2(-2 * margin),
+        };
+        var words = inset.Add<Text>();
         (words.FontSize, words.ReadsTags, words.Color, words.Value) = (32, false, Bright, reason);
         var height = Math.Max(200, words.SizeAt(Width - 2 * margin).Y + 2 * margin);
         Place(card, new Vector2(0, top - height / 2), new Vector2(Width, height));
