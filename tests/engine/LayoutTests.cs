@@ -119,7 +119,7 @@ public class LayoutTests
 
         Assert.True(Layout.Create("Good").Find<Text>("Note").Bold);
         var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Broken"));
-        Assert.Contains("Broken.xml:2", mistake.Message);
+        Assert.StartsWith("Broken.xml, line 2, column ", mistake.Message);
     }
 
     [Fact]
