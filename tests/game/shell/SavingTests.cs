@@ -48,16 +48,31 @@ public class SavingTests
         Assert.Equal(uploaded, KeyValueStore.GetString(MainManager.DataPath));
     }
 
+    [Fact]
+    public void A_value_that_cannot_be_read_keeps_that_of_a_new_record_and_the_rest_is_read()
+    {
+        var record = SaveText.Read("""
+            {"Name":5,"Race":null,"Strength":1.5,"ClothesSaveNum":"x","NameInput":true,"AllID":[1,null,"x",3],
+            "myFile":{"PlotID":901},"CheckpointUnlock":[605],"RaceChoice":99999999999999999999,
+            "myMessage":[{"PersonName":"\ud83d","PersonID":7,"plotMsgInfos":[{"ID":"x"},{"ID":4,"MessageType":"x"}]}]}
+            """, out var unread);
+
+        PlayerDataInfo expected = new() { NameInput = true, AllID = [1, 3], CheckpointUnlock = [605] };
+        expected.myMessage.Add(new() { PersonID = 7, plotMsgInfos = [new(), new() { ID = 4 }] });
+        Assert.Equivalent(expected, record, strict: true);
+        Assert.Equal(
+            ["Name", "Race", "Strength", "ClothesSaveNum", "AllID[1]", "AllID[2]", "myFile", "RaceChoice", "PersonName", "ID",
+                "MessageType"],
+            unread);
+    }
+
     [Theory]
     [InlineData("""{"Name":"Robin","AllID":[1,2""")]
-    [InlineData("""{"Strength":"plenty"}""")]
-    [InlineData("""{"Strength":99999999999999999999}""")]
-    [InlineData("""{"AllID":[1,null]}""")]
-    [InlineData("""{"myFile":{"PlotID":901}}""")]
-    [InlineData("""{"Name":"\ud83d"}""")]
     [InlineData("[1,2,3]")]
     [InlineData("null")]
-    public void A_copy_that_cannot_be_read_is_kept_aside_and_the_other_one_is_used(string damaged)
+    [InlineData("nul")]
+    [InlineData("{")]
+    public void A_copy_that_cannot_be_read_is_kept_aside_the_player_is_told_and_the_other_one_is_used(string damaged)
     {
         var sound = new PlayerDataInfo { Name = "Sound" };
         Setup[] setups =
@@ -68,6 +83,7 @@ public class SavingTests
         foreach (var setup in setups)
         {
             using var player = setup.Launched();
+            player.Sees($"kept as \"{KeptAside}\" in {Path.Combine(player.DataFolder, "store.json")}");
             player.Restarts().FinishesLoading();
 
             Assert.Equal(("Sound", damaged), (SaveGame.Record.Name, KeyValueStore.GetString(KeptAside)));
@@ -100,6 +116,10 @@ public class SavingTests
         "myMessage":[{"plotMsgInfos":[{"ID":4,"PersonName":"Gone"}]}],"messageSetID":4,"messageSendComplete":true,
         "myHomePage":[{"CharacterContent":[{"ID":4}]}],"mySearchKey":[{"SearchID":4,"searchKeyContents":[{"ID":4}]}],
         "myClothesList":[-4],"PlayerAdClothes":[-4],"CheckpointUnlock":[4],"Strength":2147483647
+        """)]
+    [InlineData("""
+        "Strength":"plenty","Race":null,"AllID":[1,null],"myFile":{"PlotID":901},"ClothesSaveNum":1.5,
+        "myHomePage":[{"CharacterName":"\ud83d","CharacterContent":[{"ID":"x"}]}],"RaceChoice":99999999999999999999
         """)]
     [InlineData("""
         "myFile":[{"PlotID":901,"PlotString":"../../../etc/passwd"},{"PlotID":4,"PlotString":"/etc/passwd"}],
