@@ -35,6 +35,31 @@ public class SavingTests
         Assert.Equal(!offline, File.Exists(Path.Combine(player.DataFolder, GameSetups.CloudFile)));
     }
 
+    [Theory]
+    [InlineData(Language.English, "Your progress cannot be saved: /")]
+    [InlineData(Language.Chinese, "无法保存进度：无法写入 /")]
+    public void A_save_that_cannot_be_written_is_told_once_and_made_as_soon_as_it_can_be(Language language, string told)
+    {
+        using var player = new Setup { Offline = true, Language = language }.Returning().Launched();
+        var folder = player.DataFolder;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "a file where the data folder was");
+
+        Energy.Add(70);
+        player.SeesError("Could not save", when: SaveGame.Write).Sees(told).Screenshots($"cannot-save-{language}");
+        Assert.Empty(player.ClippedTexts());
+        player.Taps(Texts.Get(TextId.Ok));
+        Energy.Add(5);
+        SaveGame.Write();
+        player.Waits(1).DoesNotSee(told);
+
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        player.Pauses().Crashes().FinishesLoading();
+
+        Assert.Equal(75, Energy.Amount);
+    }
+
     [Fact]
     public void Closing_the_window_saves_here_and_in_the_cloud()
     {

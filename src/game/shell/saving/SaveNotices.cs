@@ -6,17 +6,25 @@ namespace LastSeen.Game;
 internal sealed record SaveKeptAside(string Key) : StorageNotice;
 
 /// <summary>
-/// Tells the player what has gone wrong with the saved data, in one box, as soon as the texts are there to say it. A
-/// desktop player seldom sees the error output.
+/// Tells the player what has gone wrong with the saved data as soon as the texts are there to say it, one box after
+/// another. A desktop player seldom sees the error output.
 /// </summary>
-internal static class SaveNotices
+internal sealed class SaveNotices
 {
-    public static void ShowDue()
+    private readonly Queue<string> due = new();
+    private bool showing;
+
+    public static void ShowDue() => Stage.Single<SaveNotices>().ShowNext();
+
+    private void ShowNext()
     {
-        if (Stage.Current.Notices.TakeAll() is not { Count: > 0 } notices)
+        foreach (var notice in Stage.Current.Notices.TakeAll().Select(Describe).Where(text => !due.Contains(text)))
+            due.Enqueue(notice);
+        if (showing || !due.TryDequeue(out var text))
             return;
 
-        Dialogs.Notice(string.Join("\n\n", notices.Select(Describe).Distinct()));
+        showing = true;
+        Dialogs.Tell(text, onClosed: () => showing = false, button: Texts.Get(TextId.Ok));
     }
 
     private static string Describe(StorageNotice notice) => notice switch
@@ -25,10 +33,12 @@ internal static class SaveNotices
         {
             WriteTrouble.DiskFull => Texts.Get(TextId.DiskFull),
             WriteTrouble.NoPermission => Say(TextId.NoPermission, fails.Folder),
-            _ => Say(TextId.CannotWrite, fails.Folder, fails.Detail),
+            _ => Say(TextId.CannotWrite, fails.Folder, fails.Detail.TrimEnd('.')),
         }),
-        FileSetAside { Reason: AsideReason.Link } aside => Say(TextId.LinkSetAside, aside.File, aside.KeptAs),
-        FileSetAside { Reason: AsideReason.InTheWay } aside => Say(TextId.InTheWay, aside.File, aside.KeptAs),
+        FileSetAside { Reason: AsideReason.Link } aside =>
+            Say(TextId.LinkSetAside, aside.File, Path.GetFileName(aside.KeptAs)),
+        FileSetAside { Reason: AsideReason.InTheWay } aside =>
+            Say(TextId.InTheWay, aside.File, Path.GetFileName(aside.KeptAs)),
         FileSetAside { Reason: AsideReason.PartlyUnreadable } aside => Say(TextId.SavePartlyKept, aside.KeptAs),
         FileSetAside aside => Say(TextId.SaveKept, aside.KeptAs),
         SaveKeptAside kept => Say(
