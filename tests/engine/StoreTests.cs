@@ -139,8 +139,7 @@ public class StoreTests
                     Assert.Equal(0, MakePipe(store, 0b110_000_000));
                     break;
                 default:
-                    using (var huge = File.Create(store))
-                        huge.SetLength(SafeFile.LargestFile + 1);
+                    File.WriteAllText(store, $$"""{"count": 9, "padding": "{{new string(' ', (int)SafeFile.LargestFile)}}"}""");
                     break;
             }
         });
