@@ -136,7 +136,7 @@ public class StoreTests
                     File.CreateSymbolicLink(store, outside);
                     break;
                 case "pipe":
-                    Assert.Equal(0, MakePipe(store, 0b110_000_000));
+                    Pipe.Make(store);
                     break;
                 default:
                     File.WriteAllText(store, $$"""{"count": 9, "padding": "{{new string(' ', (int)SafeFile.LargestFile)}}"}""");
@@ -165,6 +165,23 @@ public class StoreTests
     }
 
     [Fact]
+    public void The_folder_is_never_locked_through_a_link()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid()}");
+        using var player = new Player(Setup.Bare);
+        var lockFile = Path.Combine(player.DataFolder, "lock");
+
+        player.Restarts(meanwhile: () =>
+        {
+            File.Delete(lockFile);
+            File.CreateSymbolicLink(lockFile, outside);
+        });
+
+        Assert.False(File.Exists(outside));
+        Assert.Null(new FileInfo(lockFile).LinkTarget);
+    }
+
+    [Fact]
     public void A_folder_that_is_held_or_cannot_be_written_is_refused()
     {
         using var player = new Player(Setup.Bare.WithData("file", ""));
@@ -177,7 +194,13 @@ public class StoreTests
         Assert.Contains("Another running copy", held.Message);
         Assert.Contains("cannot be written", blocked.Message);
     }
+}
+
+/// <summary>Named pipes, which the system offers no other way to make.</summary>
+internal static class Pipe
+{
+    public static void Make(string path) => Assert.Equal(0, MakeFifo(path, 0b110_000_000));
 
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
-    private static extern int MakePipe(string path, uint mode);
+    private static extern int MakeFifo(string path, uint mode);
 }

@@ -49,9 +49,9 @@ public class CloudSlotTests
     [InlineData("statistics.jsonl")]
     public void A_link_in_the_place_of_a_file_the_platform_writes_is_set_aside_and_never_followed(string name)
     {
-        using var player = new Player(Setup.Bare.WithData("cloud/other.json", ""));
-        var outside = Path.Combine(player.DataFolder, "..", "outside");
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid()}");
         File.WriteAllText(outside, "{}");
+        using var player = new Player(Setup.Bare.WithData("cloud/other.json", ""));
         var place = Path.Combine(player.DataFolder, name);
         File.CreateSymbolicLink(place, outside);
 
@@ -61,12 +61,26 @@ public class CloudSlotTests
         player.Stage.Writer.Drain();
 
         Assert.Equal("{}", File.ReadAllText(outside));
+        File.Delete(outside);
         Assert.Null(new FileInfo(place).LinkTarget);
         Assert.Equal("uploaded", File.ReadAllText(Path.Combine(player.DataFolder, "cloud", "slot.json")));
         Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, "statistics.jsonl")));
         Assert.Equal(
             [AsideReason.Link],
             player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_statistics_is_set_aside_and_holds_no_writing_up()
+    {
+        using var player = new Player(Setup.Bare);
+        Pipe.Make(Path.Combine(player.DataFolder, "statistics.jsonl"));
+
+        Game.UmengManager.Instance.StartGame();
+        player.Stage.Writer.Drain();
+
+        Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, "statistics.jsonl")));
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "statistics.damaged-1.jsonl")));
     }
 
     [Theory]
