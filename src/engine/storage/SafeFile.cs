@@ -62,9 +62,9 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// The bytes of a plain file, after a byte-order mark if it starts with one; null if there is none. A link is moved aside, and so is a file larger than
-    /// <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an empty one. Devices and pipes show
-    /// themselves as empty, so an empty file is never opened. A folder fails as a file that cannot be read.
+    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link is moved aside,
+    /// and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an empty one.
+    /// Devices and pipes show themselves as empty, so an empty file is never opened. A folder fails to be read.
     /// </summary>
     public static ReadOnlyMemory<byte>? Read(string path, StorageNotices notices, bool emptyIsDamaged)
     {

@@ -95,7 +95,8 @@ internal sealed class StoreFile
             using var document = JsonDocument.Parse(bytes);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ValueOf(entry.Value) is not { } value || !result.TryAdd(entry.Name, value))
+                var value = ValueOf(entry.Value);
+                if (value is null || (!result.TryAdd(entry.Name, value) && !value.Equals(result[entry.Name])))
                     leftOut.Add(entry.Name);
             }
         }

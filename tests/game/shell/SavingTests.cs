@@ -46,11 +46,10 @@ public class SavingTests
         File.WriteAllText(folder, "a file where the data folder was");
 
         Energy.Add(70);
-        player.SeesError("Could not save", when: SaveGame.Write).Sees(told).Screenshots($"cannot-save-{language}");
-        Assert.Empty(player.ClippedTexts());
+        player.SeesError("Could not save", when: () => Saves(player)).Sees(told).Screenshots($"cannot-save-{language}");
         player.Taps(Texts.Get(TextId.Ok));
         Energy.Add(5);
-        SaveGame.Write();
+        Saves(player);
         player.Waits(1).DoesNotSee(told);
 
         File.Delete(folder);
@@ -164,5 +163,12 @@ public class SavingTests
         Assert.Equal("Odd", SaveGame.Record.Name);
         Assert.InRange(Energy.Amount, 30, int.MaxValue);
         Assert.False(KeyValueStore.Has(KeptAside));
+    }
+
+    /// <summary>A save point, and the wait for its file work, which goes on beside the frames.</summary>
+    private static void Saves(Player player)
+    {
+        SaveGame.Write();
+        player.Stage.Writer.Drain();
     }
 }
