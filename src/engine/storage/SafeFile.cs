@@ -51,12 +51,12 @@ public static class SafeFile
 
     /// <summary>
     /// Adds to the end of a plain file, or starts one. An empty one may be a pipe or a device, which would hold the
-    /// writing up for good, so it is set aside.
+    /// writing up for good; it holds nothing, and is replaced. So is one that an append on a full disk has left empty.
     /// </summary>
     public static void Append(string path, string text, StorageNotices notices)
     {
         if (!ClearWay(path, notices) && new FileInfo(path) is { Exists: true, Length: 0 })
-            SetAside(path, AsideReason.InTheWay, notices);
+            File.Delete(path);
         using var stream = new FileStream(path, FileMode.Append, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
     }

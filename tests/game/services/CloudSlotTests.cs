@@ -71,7 +71,7 @@ public class CloudSlotTests
     }
 
     [Fact]
-    public void A_pipe_in_the_place_of_the_statistics_is_set_aside_and_holds_no_writing_up()
+    public void A_pipe_in_the_place_of_the_statistics_is_replaced_and_holds_no_writing_up()
     {
         using var player = new Player(Setup.Bare);
         Pipe.Make(Path.Combine(player.DataFolder, "statistics.jsonl"));
@@ -80,7 +80,6 @@ public class CloudSlotTests
         player.Stage.Writer.Drain();
 
         Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, "statistics.jsonl")));
-        Assert.True(File.Exists(Path.Combine(player.DataFolder, "statistics.damaged-1.jsonl")));
     }
 
     [Theory]
