@@ -47,8 +47,11 @@ public sealed class StorageNotices(Action<LogLevel, string> log)
         waiting.Enqueue(notice);
     }
 
-    public List<StorageNotice> TakeAll()
+    public IReadOnlyList<StorageNotice> TakeAll()
     {
+        if (waiting.IsEmpty)
+            return [];
+
         var taken = new List<StorageNotice>();
         while (waiting.TryDequeue(out var notice))
             taken.Add(notice);

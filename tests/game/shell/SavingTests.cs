@@ -42,6 +42,7 @@ public class SavingTests
     {
         using var player = new Setup { Offline = true, Language = language }.Returning().Launched();
         var folder = player.DataFolder;
+        player.Stage.Writer.Drain();
         Directory.Move(folder, folder + ".away");
         File.WriteAllText(folder, "a file where the data folder was");
 
