@@ -32,17 +32,10 @@ public static class Launcher
         ComponentAssemblies = [Assembly.Load("ClientFrame"), Assembly.Load("LastSeen.Game"), typeof(Launcher).Assembly],
         Log = (level, text) =>
         {
-            // On a full disk or a closed terminal the line is lost, and the game goes on.
-            try
-            {
-                if (level == LogLevel.Error)
-                    Console.Error.WriteLine(text);
-                else if (options.Developer)
-                    Console.WriteLine($"[{level}] {text}");
-            }
-            catch (IOException)
-            {
-            }
+            if (level == LogLevel.Error)
+                Output.Error(text);
+            else if (options.Developer)
+                Output.Line(Console.Out, $"[{level}] {text}");
         },
     };
 
