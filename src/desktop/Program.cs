@@ -1,26 +1,52 @@
 using LastSeen.Desktop;
 
+SessionEnd.HearInterrupts();
+Options options;
 try
 {
-    var options = Options.Parse(args, Desk.SystemLanguage());
-    if (options.Help)
-    {
-        Console.WriteLine(Options.Usage);
-        return 0;
-    }
+    options = Options.Parse(args, Desk.SystemLanguage());
+}
+catch (LaunchException mistake)
+{
+    // Options are typed where the error output is seen.
+    Console.Error.WriteLine(mistake.Message);
+    return 1;
+}
 
+if (options.Help)
+{
+    Console.WriteLine(Options.Usage);
+    return 0;
+}
+
+try
+{
     WarmUp.Begin();
     Desk.Connect();
     // The window and its GL context are slow to come, so the first scene is built beside them.
     var stageOptions = Launcher.StageOptionsFor(options) with { Live = true, OpenLink = Desk.OpenLink };
     var starting = Task.Run(() => Launcher.Start(options, stageOptions));
     using var window = new GameWindow(options.Language);
-    using var stage = starting.GetAwaiter().GetResult();
-    new GameLoop(stage, window).Run();
+    Stage stage;
+    try
+    {
+        stage = starting.GetAwaiter().GetResult();
+    }
+    catch (DataFolderException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        Refusal.ShowIn(window, stageOptions, refusal.Message);
+        return 1;
+    }
+
+    using (stage)
+        new GameLoop(stage, window).Run();
     return 0;
 }
 catch (Exception refusal) when (refusal is LaunchException or DataFolderException)
 {
+    // Started from a menu, nobody sees the error output. Without a display the box does not show either.
     Console.Error.WriteLine(refusal.Message);
+    Desk.Refuse(refusal.Message, options.Language);
     return 1;
 }

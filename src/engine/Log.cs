@@ -18,7 +18,22 @@ public static class Log
 
     public static void Error(string? text) => Write(LogLevel.Error, text);
 
-    public static void Exception(Exception failure) => Write(LogLevel.Error, failure.ToString());
+    /// <summary>
+    /// Logs a failure. One that comes from a damaged file of the game is shown to the player as well, since the game
+    /// cannot go on without it.
+    /// </summary>
+    public static void Exception(Exception failure)
+    {
+        Write(LogLevel.Error, failure.ToString());
+        for (Exception? cause = failure; cause is not null; cause = cause.InnerException)
+        {
+            if (cause is LayoutException damage)
+            {
+                FailureScreen.ShowDamage(damage.Message);
+                return;
+            }
+        }
+    }
 
     private static void Write(LogLevel level, string? text) => Stage.Current.Options.Log(level, text ?? "");
 }

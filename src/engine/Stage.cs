@@ -20,7 +20,7 @@ public sealed partial class Stage : IDisposable
     {
         Options = options;
         random = new Random(options.RandomSeed);
-        folderLock = DataFolder.Claim(options.DataFolder);
+        folderLock = DataFolder.Claim(options.DataFolder, options.Language);
         MakeCurrent();
         Writer = new BackgroundWriter(failure => options.Log(LogLevel.Error, $"Could not save: {failure.Message}"));
         try

@@ -75,6 +75,27 @@ public sealed partial class ShippedContentTests
         AssertNoFaults();
     }
 
+    [Fact]
+    public void Escape_stands_for_every_screen_s_own_back_close_or_cancel()
+    {
+        string[] waysOut =
+        [
+            "BackButton", "backButton", "BackButton_Event", "BackButton_plot", "CloseButton", "CloseAdvert", "CloseDiary",
+            "Cancel", "cancel", "CancelButton",
+        ];
+        using var player = new Player(Setup.Bare);
+        foreach (var (file, _) in Files(Path.Combine("content", "Panel"), "*.xml"))
+        {
+            var screen = Dormant(Path.ChangeExtension(Path.GetRelativePath("content", file), null));
+            var escapes = screen.ComponentsInTree<KeyShortcut>().Where(shortcut => shortcut.Keys.Contains(Key.Escape))
+                .Select(shortcut => shortcut.Control ?? shortcut.Object).ToList();
+            foreach (var button in screen.ComponentsInTree<Button>().Where(button => waysOut.Contains(button.Object.Name)))
+                Expect(escapes.Contains(button.Object), file, $"Escape does not stand for {button.Object.Path}");
+        }
+
+        AssertNoFaults();
+    }
+
     [Theory]
     [InlineData("Panel/FadeInOutPanel", true)]
     [InlineData("Panel/DialogBoxPanel", true)]

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text.Json;
 using ClientFrame.Enums;
 using LastSeen.Game;
+using Sdk;
 
 namespace LastSeen.Tests;
 
@@ -53,4 +54,12 @@ public static class GameSetups
 
     public static Player FinishesLoading(this Player player) =>
         player.WaitsUntil(() => Panels.IsPooled(EnumScene.HOMEPAGE) && Stage.Live<LoadingPanel>() is null);
+
+    /// <summary>The cloud answers once more, with this record or with an empty slot, while the game runs.</summary>
+    public static Player AnswersLate(this Player player, PlayerDataInfo? cloud)
+    {
+        var text = cloud is null ? "" : SaveText.Write(cloud);
+        PlatformBridge.Instance.Notify("loadGame", JsonSerializer.Serialize(new MyData(SdkFuc.CloudAnswered, text)));
+        return player.Steps(2);
+    }
 }

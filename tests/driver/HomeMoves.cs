@@ -26,6 +26,11 @@ public static class HomeMoves
             .WaitsUntil(() => !Panels.IsPooled(EnumScene.INPUTNAME));
     }
 
+    /// <summary>Continues the main story from the first save slot that the home screen offers.</summary>
+    public static Player Continues(this Player player) => player.ReachesHome().Taps("LoadButton")
+        .Taps(player.Stage.Root.ComponentsInTree<SlotItem>().First(slot => slot.Object.ActiveInScene).Object)
+        .Taps("StartButton");
+
     /// <summary>Scrolls a chapter's card into view and taps it.</summary>
     public static Player TapsCase(this Player player, int chapter)
     {

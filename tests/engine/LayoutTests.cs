@@ -26,7 +26,6 @@ public class LayoutTests
     [Theory]
     [InlineData("""<Image Name="x" Radius="round" />""", "Radius")]
     [InlineData("""<Image Name="x" Colour="#ffffff" />""", "Colour")]
-    [InlineData("""<Image Name="x" Picture="Textures/none" />""", "Picture")]
     [InlineData("""<Probe Target="nobody" />""", "Target")]
     [InlineData("""<Text Name="x" Style="Fancy" />""", "Style")]
     [InlineData("""<Imgae Name="x" />""", "Imgae")]
@@ -37,8 +36,74 @@ public class LayoutTests
 
         var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Broken"));
 
-        Assert.Contains("Broken.xml:2", mistake.Message);
+        Assert.StartsWith("Broken.xml, line 2, column ", mistake.Message);
         Assert.Contains(field, mistake.Message);
+    }
+
+    [Theory]
+    [InlineData("<Object Name=\"root\">\n  <Image Name=\"x\"", "line 2, column ")]
+    [InlineData("<!DOCTYPE a [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;\">]>\n<Object Name=\"&b;\" />",
+        "line 2, column ")]
+    public void A_damaged_layout_file_is_named_with_its_line_and_column(string text, string where)
+    {
+        using var player = new Player(Setup.Bare.With("Broken.xml", text));
+
+        var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Broken"));
+
+        Assert.StartsWith($"Broken.xml, {where}", mistake.Message);
+    }
+
+    [Theory]
+    [InlineData(20_000, 1)]
+    [InlineData(40, 30)]
+    public void A_layout_too_deep_to_build_is_refused_at_its_place(int ownDepth, int includedDepth)
+    {
+        static string Nested(int depth, string inside) =>
+            string.Concat(Enumerable.Repeat("<Object Name=\"o\">", depth)) + inside
+            + string.Concat(Enumerable.Repeat("</Object>", depth));
+        var setup = Setup.Bare.With("Deep.xml", Nested(ownDepth, "<Include Layout=\"Inner\" />"))
+            .With("Inner.xml", Nested(includedDepth, ""));
+        using var player = new Player(setup);
+
+        var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Deep"));
+
+        Assert.Contains("more than 64 deep", mistake.Message);
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    public void A_layout_that_fails_in_play_stops_the_game_on_a_screen_that_says_where(Language language)
+    {
+        const string complaint = "Broken.xml, line 2, column 2: there is no component Imgae.";
+        var setup = Setup.Bare.With("Broken.xml", "<Object Name=\"root\">\n<Imgae Name=\"x\" />\n</Object>");
+        using var player = new Player(setup with { Language = language });
+
+        player.SeesError("Broken.xml", () => Stage.Guard(() => Layout.Create("Broken"))).Sees(complaint);
+        player.SeesError("Missing.xml", () => Stage.Guard(() => Layout.Create("Missing")));
+
+        Assert.Equal(complaint, FailureScreen.Reason);
+        player.Screenshots("failure-layout");
+    }
+
+    [Fact]
+    public void A_picture_that_a_layout_names_and_that_is_missing_is_drawn_empty_with_one_line()
+    {
+        var area = new Rect(-50, -50, 100, 100);
+        using var player = new Player(Setup.Bare.With("Subject.xml", """
+            <Object Name="root">
+              <Image Name="x" Picture="Textures/none" Size="100" />
+            </Object>
+            """));
+        var empty = Screen.Capture(area);
+        SceneObject? root = null;
+
+        player.SeesError("Subject.xml, line 2, column 19: there is no picture at Textures/none", () =>
+            root = Layout.Create("Subject", SceneObject.FindInScene("Canvas")));
+
+        Assert.NotNull(root!.Find<Image>("x").Picture);
+        Assert.Equal(empty, Screen.Capture(area));
+        player.Steps(10);
     }
 
     [Fact]

@@ -79,4 +79,26 @@ public class StoreTests
         Assert.Contains("Another running copy", held.Message);
         Assert.Contains("cannot be written", blocked.Message);
     }
+
+    [Theory]
+    [InlineData("store.json", Language.English, "is a folder, where the saved game should be a file")]
+    [InlineData("store.json.bak", Language.Chinese, "是一个文件夹，而存档应当是一个文件")]
+    [InlineData("", Language.English, "is a link to")]
+    public void A_store_that_is_a_folder_or_a_link_to_nothing_is_refused_with_that_reason(
+        string folderName, Language language, string reason)
+    {
+        using var player = new Player(Setup.Bare);
+        var options = player.Stage.Options with { Language = language };
+        var data = Path.Combine(player.DataFolder, "other");
+        Directory.CreateDirectory(data);
+        if (folderName == "")
+            File.CreateSymbolicLink(Path.Combine(data, "store.json"), Path.Combine(data, "gone.json"));
+        else
+            Directory.CreateDirectory(Path.Combine(data, folderName));
+
+        var refusal = Assert.Throws<DataFolderException>(() => new Stage(options with { DataFolder = data }));
+
+        Assert.Contains(reason, refusal.Message);
+        player.Stage.MakeCurrent();
+    }
 }

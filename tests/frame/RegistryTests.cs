@@ -80,7 +80,7 @@ public class RegistryTests
         using var player = Start();
         Registry.AddData(7, ["B", "Missing"], Layer);
 
-        Assert.Throws<FileNotFoundException>(() => Registry.LoadUI(7));
+        Assert.Throws<LayoutException>(() => Registry.LoadUI(7));
 
         Assert.Empty(Shown);
     }

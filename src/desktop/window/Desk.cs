@@ -31,4 +31,8 @@ public static unsafe class Desk
     }
 
     public static void OpenLink(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    /// <summary>Tells why the game cannot start, in a box of its own. Without a display nothing shows.</summary>
+    public static void Refuse(string reason, Language language) => SDL_ShowSimpleMessageBox(
+        SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.TitleIn(language), reason, null);
 }

@@ -31,29 +31,33 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
         Present();
         Log.Info(FirstPicture);
         using var sound = new SoundDevice(stage.Mixer);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInGoodOrder);
+        using var ends = SessionEnd.Watch(Close, stage.Quit);
         Stage.Guard(LoadIcon);
 
-        var due = Stopwatch.GetTimestamp();
-        while (!closing)
+        // Whatever ends the loop, the game closes as it does for the close button.
+        try
         {
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-                Handle(next);
+            var due = Stopwatch.GetTimestamp();
+            while (!closing)
+            {
+                SDL_Event next;
+                while (SDL_PollEvent(&next))
+                    Handle(next);
 
-            var now = Stopwatch.GetTimestamp();
-            for (due = Math.Max(due, now - (MostStepsAtOnce - 1) * StepTicks); due <= now; due += StepTicks)
-                stage.Step();
+                var now = Stopwatch.GetTimestamp();
+                for (due = Math.Max(due, now - (MostStepsAtOnce - 1) * StepTicks); due <= now; due += StepTicks)
+                    stage.Step();
 
-            Present();
-            var idle = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due);
-            if (idle > TimeSpan.Zero)
-                SDL_DelayNS((ulong)idle.TotalNanoseconds);
+                Present();
+                var idle = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), due);
+                if (idle > TimeSpan.Zero)
+                    SDL_DelayNS((ulong)idle.TotalNanoseconds);
+            }
         }
-
-        stage.Quit();
+        finally
+        {
+            stage.Quit();
+        }
     }
 
     /// <summary>Ends the run as the window's close button does. May be called from any thread.</summary>
@@ -79,15 +83,15 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
         key.key == SDL_Keycode.SDLK_F11
         || (key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
-    private void CloseInGoodOrder(PosixSignalContext signal)
-    {
-        signal.Cancel = true;
-        Close();
-    }
-
     private void LoadIcon()
     {
-        var icon = Resources.Require<Picture>("Textures/Icon");
+        const string path = "Textures/Icon";
+        if (Resources.Load<Picture>(path) is not { } icon)
+        {
+            Log.Error($"There is no picture at {path} for the window's icon.");
+            return;
+        }
+
         Task.Run(() =>
         {
             var pixels = GameWindow.IconPixels(icon);

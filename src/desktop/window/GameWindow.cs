@@ -21,7 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(Language language)
     {
-        var title = language == Language.Chinese ? "最后上线" : "Last Seen";
+        var title = TitleIn(language);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlDisplay.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         window = Open(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_GL_SetSwapInterval(1);
             display = gl;
+            KeepWithin(gl.LargestSide);
             return;
         }
 
@@ -40,10 +41,20 @@ public sealed unsafe class GameWindow : IDisposable
         display = window is null
             ? throw new LaunchException($"The window cannot be opened: {SDL_GetError()}")
             : new RasterDisplay();
+        KeepWithin(display.LargestSide);
     }
 
     /// <summary>As the desktop last reported it; the picture keeps its proportions there too, with bars beside it.</summary>
     public bool FullScreen { get; set; }
+
+    // A window larger than the device draws would only be drawn in part; the desktop is asked to keep it smaller.
+    private void KeepWithin(int pixels)
+    {
+        var side = (int)(pixels / Math.Max(1, SDL_GetWindowPixelDensity(window)));
+        SDL_SetWindowMaximumSize(window, side, side);
+    }
+
+    public static string TitleIn(Language language) => language == Language.Chinese ? "最后上线" : "Last Seen";
 
     public bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -67,8 +78,13 @@ public sealed unsafe class GameWindow : IDisposable
         display.Draw(renderer, width, height);
         if (display is RasterDisplay raster)
         {
-            WithSurface(raster.Pixels, width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, surface =>
-                SDL_BlitSurface((SDL_Surface*)surface, null, SDL_GetWindowSurface(window), null));
+            // A window larger than the surface gets it scaled, and one too large for SDL gets nothing.
+            var (drawnWidth, drawnHeight) = ((int)raster.SurfaceSize.X, (int)raster.SurfaceSize.Y);
+            WithSurface(raster.Pixels, drawnWidth, drawnHeight, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, surface =>
+            {
+                if (SDL_GetWindowSurface(window) is var target && target is not null)
+                    SDL_BlitSurfaceScaled((SDL_Surface*)surface, null, target, null, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+            });
             SDL_UpdateWindowSurface(window);
         }
         else

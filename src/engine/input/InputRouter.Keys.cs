@@ -15,7 +15,7 @@ public sealed partial class InputRouter
     private bool TapShortcut(Key key)
     {
         var shortcuts = stage.Root.ComponentsInTree<KeyShortcut>()
-            .Where(shortcut => shortcut.IsRunning && Array.IndexOf(shortcut.Keys, key) >= 0)
+            .Where(shortcut => shortcut.Answers(key))
             .Reverse();
         foreach (var shortcut in shortcuts)
         {

@@ -12,16 +12,25 @@ public abstract class Display : IDisposable
     public static float ScaleFor(Vector2 displaySize) =>
         Math.Min(displaySize.X / Screen.Width, displaySize.Y / Screen.Height);
 
-    /// <summary>Draws what the renderer last saw.</summary>
+    /// <summary>The longest side of a surface that the device can draw into.</summary>
+    public abstract int LargestSide { get; }
+
+    /// <summary>The size of the surface last drawn, which a target larger than the device allows is scaled from.</summary>
+    public Vector2 SurfaceSize => size;
+
+    /// <summary>Draws what the renderer last saw, for a target of this many pixels.</summary>
     public void Draw(Renderer renderer, int width, int height)
     {
-        // Some desktops shrink a window to nothing on the way to minimising it.
-        (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if (surface is null || size != new Vector2(width, height))
+        // Some desktops shrink a window to nothing on the way to minimising it; others let it grow beyond all reason.
+        var target = Vector2.Max(Vector2.One, new Vector2(width, height));
+        var shrunk = target * Math.Min(1, LargestSide / Math.Max(target.X, target.Y));
+        var fitted = Vector2.Max(Vector2.One, new Vector2(MathF.Floor(shrunk.X), MathF.Floor(shrunk.Y)));
+        if (surface is null || size != fitted)
         {
             surface?.Dispose();
-            size = new Vector2(width, height);
-            surface = CreateSurface(width, height);
+            size = fitted;
+            surface = CreateSurface((int)fitted.X, (int)fitted.Y)
+                ?? throw new InvalidOperationException($"A surface of {fitted.X} × {fitted.Y} cannot be made.");
         }
 
         renderer.Draw(surface.Canvas, size / 2, ScaleFor(size));
@@ -30,5 +39,5 @@ public abstract class Display : IDisposable
 
     public virtual void Dispose() => surface?.Dispose();
 
-    private protected abstract SKSurface CreateSurface(int width, int height);
+    private protected abstract SKSurface? CreateSurface(int width, int height);
 }

@@ -27,13 +27,15 @@ public sealed class GlDisplay : Display
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlDisplay(context) : null;
     }
 
+    public override int LargestSide => Math.Min(context.MaxRenderTargetSize, context.MaxTextureSize);
+
     public override void Dispose()
     {
         base.Dispose();
         context.Dispose();
     }
 
-    private protected override SKSurface CreateSurface(int width, int height)
+    private protected override SKSurface? CreateSurface(int width, int height)
     {
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

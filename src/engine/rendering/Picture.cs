@@ -34,14 +34,32 @@ public sealed class Picture
     public static void WarmUp() => ReadSvg(
         """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0,0H8V8Z" fill="#123"/></svg>""");
 
-    /// <summary>Only the root element is read here; the rest waits until the picture is needed.</summary>
-    public static Picture FromSvg(string text)
+    /// <summary>Drawn as nothing: it stands in for a picture that cannot be read.</summary>
+    public static Picture Empty => new(Vector2.One, isOpaque: false, isVector: true, () => null);
+
+    /// <summary>
+    /// Only the root element is read here; the rest waits until the picture is needed. A picture that cannot be read,
+    /// or that costs too much, is drawn empty and logged once under its name.
+    /// </summary>
+    public static Picture FromSvg(string text, string name = "An SVG picture")
     {
-        using var reader = XmlReader.Create(new StringReader(text));
-        reader.MoveToContent();
-        var box = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        var size = new Vector2(Length(reader["width"] ?? box?[2]), Length(reader["height"] ?? box?[3]));
-        var picture = new Picture(size, reader["data-opaque"] == "true", isVector: true, () => ReadSvg(text));
+        var log = Stage.Current.Options.Log;
+        Vector2 size;
+        bool isOpaque;
+        try
+        {
+            using var reader = SvgSafety.RootReader(text);
+            var box = reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+            size = new Vector2(Length(reader["width"] ?? box?[2]), Length(reader["height"] ?? box?[3]));
+            isOpaque = reader["data-opaque"] == "true";
+        }
+        catch (Exception failure) when (IsUnreadable(failure))
+        {
+            Unreadable(log, name, failure);
+            return Empty;
+        }
+
+        var picture = new Picture(size, isOpaque, isVector: true, () => Prepare(text, name, log));
         if (Stage.Current.Options.Live)
             Task.Run(() => picture.drawing.Value);
         return picture;
@@ -49,6 +67,26 @@ public sealed class Picture
         static float Length(string? value) => float.Parse(
             value?.Replace("px", "") ?? throw new FormatException("An SVG needs a width and a height."),
             CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Reads a picture file of the content, which the log calls by its name.</summary>
+    internal static Picture ReadFile(string file, string name)
+    {
+        var log = Stage.Current.Options.Log;
+        try
+        {
+            if (new FileInfo(file).Length > SvgSafety.LargestFile)
+                throw new InvalidDataException($"it is larger than {SvgSafety.LargestFile >> 20} MiB.");
+
+            return file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase)
+                ? FromSvg(File.ReadAllText(file), name)
+                : FromPng(File.ReadAllBytes(file)) ?? throw new InvalidDataException("it is no whole PNG picture.");
+        }
+        catch (Exception failure) when (IsUnreadable(failure) || SafeFile.IsFileFailure(failure))
+        {
+            Unreadable(log, name, failure);
+            return Empty;
+        }
     }
 
     /// <summary>Null if the bytes are no whole picture, or an unreasonably large one.</summary>
@@ -90,6 +128,35 @@ public sealed class Picture
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         drawing.Value?.Invoke(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    private static bool IsUnreadable(Exception failure) =>
+        failure is XmlException or FormatException or OverflowException or InvalidDataException;
+
+    private static void Unreadable(Action<LogLevel, string> log, string name, Exception failure) =>
+        log(LogLevel.Error, $"{name} cannot be read, and is drawn empty: {failure.Message}");
+
+    /// <summary>The drawing, or null for one that cannot be read. May run on any thread.</summary>
+    private static Action<SKCanvas>? Prepare(string text, string name, Action<LogLevel, string> log)
+    {
+        var ignored = new List<string>();
+        try
+        {
+            var safe = SvgSafety.Clean(text, ignored);
+            if (ignored.Count > 0)
+            {
+                log(LogLevel.Warning,
+                    $"{name} refers to {string.Join(", ", ignored.Distinct())} outside itself, which is ignored.");
+            }
+
+            return ReadSvg(safe);
+        }
+        catch (Exception failure)
+        {
+            // The reader is not ours, and a picture is never worth ending the game for.
+            Unreadable(log, name, failure);
+            return null;
+        }
     }
 
     private static Action<SKCanvas>? ReadSvg(string text)

@@ -8,8 +8,8 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
     [
         new(".xml", typeof(Layout), Layout.Read, Kept: true),
         new(".json", typeof(TextResource), file => new TextResource(File.ReadAllText(file))),
-        new(".svg", typeof(Picture), file => Picture.FromSvg(File.ReadAllText(file))),
-        new(".png", typeof(Picture), file => Picture.FromPng(File.ReadAllBytes(file))),
+        new(".svg", typeof(Picture), ReadPicture),
+        new(".png", typeof(Picture), ReadPicture),
         new(".webp", typeof(VideoClip), VideoClip.Read),
         new(".ogg", typeof(SoundClip), SoundClip.Read),
         new(".anim", typeof(AnimatorGraph), AnimatorGraph.Read, Kept: true),
@@ -18,6 +18,8 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
     ];
 
     private readonly Dictionary<string, WeakReference> loaded = [];
+
+    private static object ReadPicture(string file) => Picture.ReadFile(file, Stage.Current.Resources.NameOf(file));
     private readonly List<object> kept = [];
 
     public object? Load(string path, Type wanted)
@@ -45,6 +47,20 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
 
     public string? FindFile(string name) =>
         folders.Select(folder => SafeFile.Inside(folder, name)).FirstOrDefault(File.Exists);
+
+    /// <summary>A file's path inside the content folder that holds it, as the player's installation names it.</summary>
+    public string NameOf(string file)
+    {
+        var full = Path.GetFullPath(file);
+        foreach (var folder in folders)
+        {
+            var relative = Path.GetRelativePath(folder, full);
+            if (!relative.StartsWith("..", StringComparison.Ordinal) && !Path.IsPathRooted(relative))
+                return relative.Replace(Path.DirectorySeparatorChar, '/');
+        }
+
+        return file;
+    }
 
     public void ReleaseUnused()
     {

@@ -11,7 +11,7 @@ public sealed class Scenes
     /// <summary>Replaces the current scene at once.</summary>
     public static void Load(string name)
     {
-        var layout = Resources.Require<Layout>($"Scenes/{name}");
+        var layout = Resources.Load<Layout>($"Scenes/{name}") ?? throw LayoutException.Missing($"Scenes/{name}");
         var root = Stage.Current.Root;
         foreach (var item in root.Children.Except(Stage.Single<Scenes>().kept).Reverse().ToList())
             item.DestroyNow();

@@ -1,23 +1,60 @@
 namespace LastSeen.Engine;
 
-/// <summary>The data folder cannot be used; the message is one line for the player.</summary>
-public sealed class DataFolderException(string message, Exception cause) : Exception(message, cause);
+/// <summary>The data folder cannot be used; the message is one line for the player, in their language.</summary>
+public sealed class DataFolderException(string message, Exception? cause = null) : Exception(message, cause);
 
 internal static class DataFolder
 {
+    /// <summary>The files that the store reads at launch.</summary>
+    private static readonly string[] StoreFiles = ["store.json", "store.json.bak"];
+
     /// <summary>Takes the folder for this run. The system lets go of the lock however the process ends.</summary>
-    public static FileStream Claim(string folder)
+    /// <exception cref="DataFolderException">The folder cannot be used, with the reason.</exception>
+    public static FileStream Claim(string folder, Language language)
     {
+        string Say(string english, string chinese) => language == Language.Chinese ? chinese : english;
+
+        DataFolderException Unwritable(Exception failure)
+        {
+            var cause = failure is UnauthorizedAccessException ? Say("permission is denied.", "没有权限。") : failure.Message;
+            return new(Say($"The data folder {folder} cannot be written: {cause}", $"无法写入数据文件夹 {folder}：{cause}"), failure);
+        }
+
         try
         {
             Directory.CreateDirectory(folder);
-            new FileStream(
+            // A byte is written too: a full disk still lets a program make an empty file.
+            using var probe = new FileStream(
                 Path.Combine(folder, Path.GetRandomFileName()),
-                FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+                FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            probe.WriteByte(0);
+            probe.Flush(flushToDisk: true);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is ArgumentException)
         {
-            throw Unwritable(folder, failure);
+            throw SafeFile.IsDiskFull(failure)
+                ? new DataFolderException(
+                    Say($"The disk that holds the data folder {folder} is full.", $"数据文件夹 {folder} 所在的磁盘已满。"),
+                    failure)
+                : Unwritable(failure);
+        }
+
+        foreach (var name in StoreFiles)
+        {
+            var file = new FileInfo(Path.Combine(folder, name));
+            if (Directory.Exists(file.FullName))
+            {
+                throw new DataFolderException(Say(
+                    $"{file.FullName} is a folder, where the saved game should be a file.",
+                    $"{file.FullName} 是一个文件夹，而存档应当是一个文件。"));
+            }
+
+            if (file.LinkTarget is { } target && !LeadsToAFile(file))
+            {
+                throw new DataFolderException(Say(
+                    $"{file.FullName} is a link to {target}, which leads to no file.",
+                    $"{file.FullName} 是指向 {target} 的链接，而它并不通向任何文件。"));
+            }
         }
 
         try
@@ -27,14 +64,26 @@ internal static class DataFolder
         }
         catch (UnauthorizedAccessException failure)
         {
-            throw Unwritable(folder, failure);
+            throw Unwritable(failure);
         }
         catch (IOException failure)
         {
-            throw new DataFolderException($"Another running copy is using the data folder {folder}.", failure);
+            throw new DataFolderException(
+                Say($"Another running copy is using the data folder {folder}.", $"另一个正在运行的游戏正在使用数据文件夹 {folder}。"),
+                failure);
         }
     }
 
-    private static DataFolderException Unwritable(string folder, Exception cause) =>
-        new($"The data folder {folder} cannot be written.", cause);
+    // A link may lead to nothing, or round in a circle.
+    private static bool LeadsToAFile(FileInfo link)
+    {
+        try
+        {
+            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
 }

@@ -39,4 +39,17 @@ public static class SafeFile
     }
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a failure is for want of space: the system's code sits in the low half of the result.</summary>
+    public static bool IsDiskFull(Exception failure)
+    {
+        const int noSpace = 28, quotaOnLinux = 122, quotaOnMac = 69, diskFull = 0x70, handleDiskFull = 0x27;
+        return failure is IOException && (failure.HResult & 0xFFFF) switch
+        {
+            noSpace or diskFull or handleDiskFull => true,
+            quotaOnLinux => OperatingSystem.IsLinux(),
+            quotaOnMac => OperatingSystem.IsMacOS(),
+            _ => false,
+        };
+    }
 }

@@ -42,8 +42,7 @@ public sealed class UISceneInfo
     public void Destory() { }
 
     private static Layout Load(string? url) =>
-        DownloadManager.Instance.LoadResource(url) as Layout
-        ?? throw new FileNotFoundException($"There is no layout at {url}.");
+        DownloadManager.Instance.LoadResource(url) as Layout ?? throw LayoutException.Missing(url);
 
     private SceneObject Copy(Layout layout, Predicate<string>? isTaken)
     {

@@ -106,6 +106,39 @@ public sealed class ChatReplayTests
         Assert.Equal([11, 1, 2, 4], History);
     }
 
+    /// <summary>
+    /// Mei's question is asked by two threads. The first was left waiting for the answer, and the second answered it
+    /// later: that answer is not the first thread's, whether the first is played again or cut by the restore.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chat_that_shares_a_question_with_a_later_one_is_answered_by_its_own_reply(bool cutByRestore)
+    {
+        const int question = First + 5, yes = First + 6, notNow = First + 7, later = First + 20;
+        PlotMsgInfo[] rows =
+        [
+            Says(First, "Are you there?", question),
+            Says(question, "Can you talk?", yes, notNow),
+            Reply(yes, "Yes.", Afterwards),
+            Reply(notNow, "Not now.", Afterwards),
+            Says(later, "Me again.", question),
+        ];
+        var mei = ContactWith(rows[0]);
+        mei.plotMsgInfos = [.. new[] { First, question, later, question, yes }.Select(id => new ChatMessage { ID = id })];
+        using var player = Of(rows).Returning(save =>
+            {
+                save.myMessage = [mei];
+                (save.messageSetID, save.messageSendComplete) = (First, cutByRestore);
+            })
+            .Launched();
+
+        player.StartsChapter(Case).OpensNewMessage().ChatsToTheEnd(() => 2).Taps("Back to the story");
+        player.ReadsUntil("I put it down.");
+
+        Assert.Equal([21, 6, 7, 1, 6, 8], History);
+    }
+
     private static Player Returning(Language language) => new Setup { Language = language }
         .Returning(save => save.Strength = Fortune).WithStored(MainPanelView.ContinueTutorialKey, 1).Launched();
 

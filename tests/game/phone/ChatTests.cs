@@ -43,6 +43,29 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_late_save_while_the_rewind_is_offered_over_the_home_screen_leaves_the_case_to_rewind()
+    {
+        using var player = Opened(Question).PutsPhoneAway().PicksFromMenu("di_mobil").Waits(1)
+            .TurnsPage("MessageButton").Taps("Are you awake?").Waits(3).Replies(2);
+        player.Taps("OkButton").WaitsUntil(() => MobilePanelView.Instance is null);
+        Assert.True(Panels.IsPooled(EnumScene.HOMEPAGE) && Panels.IsPooled(EnumScene.EVENTSPANEL));
+        var elsewhere = new PlayerDataInfo
+        {
+            Name = "cloud",
+            NameInput = true,
+            MessageGuide = 1,
+            CheckpointUnlock = [605, Case],
+            BestID = [new() { plotID = Case, BestID = 9_999_999 }],
+        };
+
+        player.AnswersLate(elsewhere);
+        Rewind.To(Between);
+
+        Assert.Equal(("cloud", Case), (SaveGame.Record.Name, SummaryManager.Instance.CurrentPlotID));
+        player.WaitsForStory().Sees("It buzzes again.");
+    }
+
+    [Fact]
     public void Pictures_thoughts_and_blocks_each_take_their_turn()
     {
         using var player = Opened(

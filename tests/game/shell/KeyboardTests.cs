@@ -81,4 +81,17 @@ public class KeyboardTests
         player.Taps("Always.").Presses(Key.Escape).Presses(Key.Enter).Sees("Come over.");
         Assert.NotNull(MobilePanelView.Instance);
     }
+
+    [Fact]
+    public void Enter_leaves_a_picture_on_offer_until_it_is_tapped()
+    {
+        using var player = Opened(
+            Says(First, "Send me the photo.", First + 1),
+            Reply(First + 1, "", First + 2).With(row => row.IconRes = 1),
+            Says(First + 2, "Thanks.", Afterwards));
+        player.Sees("Send me the photo.").WaitsUntil(() => player.CanTap("PictrueButton")).Presses(Key.Enter).Waits(1);
+        Assert.Equal([1], History);
+
+        player.Taps("PictrueButton").Sees("Thanks.");
+    }
 }

@@ -1,8 +1,6 @@
-using System.Text.Json;
 using ClientFrame.Enums;
 using ClientFrame.Managers;
 using LastSeen.Game;
-using Sdk;
 using MainManager = LastSeen.Game.MainManager;
 
 namespace LastSeen.Tests;
@@ -142,7 +140,7 @@ public class MergingTests
         var cloud = Record("cloud", [605, 1]);
         cloud.CheckpointUnlock = [605, 601];
 
-        AnswersLate(player, cloud);
+        player.AnswersLate(cloud);
         player.TapsCase(601).WaitsUntil(() => SummaryManager.Instance.CurrentPlotID == 601);
 
         Assert.Equal("cloud", SaveGame.Record.Name);
@@ -184,7 +182,7 @@ public class MergingTests
         story.TheBestID();
         Energy.Add(25);
 
-        AnswersLate(player, Record("cloud", [601, cloudBest]));
+        player.AnswersLate(Record("cloud", [601, cloudBest]));
 
         Assert.Equal((winner, 25, true), (SaveGame.Record.Name, Energy.Amount, MainManager.Instance.Is_ServerData));
         Assert.Same(node, story.CurrentNode);
@@ -194,23 +192,33 @@ public class MergingTests
     [Theory]
     [InlineData("home")]
     [InlineData("phone")]
+    [InlineData("wardrobe")]
     public void A_late_answer_moves_the_chapter_last_played_only_once_the_player_has_left_it(string where)
     {
-        using var player = new Setup { Offline = true }.Returning(save => save.CheckpointUnlock = [605, 601])
+        using var player = new Setup { Offline = true }
+            .Returning(save => (save.CheckpointUnlock, save.RaceChoice) = ([605, 601], true))
             .Launched().StartsChapter(601).ReadsOn();
         var story = SummaryManager.Instance;
         var (left, later) = (story.ID, story.GetDatas()[5].Id);
-        player.PicksFromMenu(where == "home" ? "di_home" : "di_mobil").WaitsOutFade();
+        player.PicksFromMenu(where == "phone" ? "di_mobil" : "di_home").WaitsOutFade();
+        // Unlike the phone opened from the story, the wardrobe opened from the home screen leads back home.
+        if (where == "wardrobe")
+            player.Taps("ReloadButton").WaitsForWardrobe();
         Assert.Null(PlotManager.Instance);
         var cloud = Record("cloud", [601, 9_999_999]);
         (cloud.PlotId, cloud.CheckpointUnlock) = ([new() { CurrentPlotId = 601, PlanId = later }], [605, 601]);
 
-        AnswersLate(player, cloud);
+        player.AnswersLate(cloud);
         SaveGame.Write();
 
-        var expected = where == "home" ? later : left;
+        var expected = where == "phone" ? left : later;
         Assert.Equal(("cloud", expected), (SaveGame.Record.Name, story.PositionOf(601)?.PlanId));
-        _ = where == "home" ? player.TapsCase(601) : player.Taps("BackButton");
+        _ = where switch
+        {
+            "phone" => player.Taps("BackButton"),
+            "wardrobe" => player.Taps("backButton").TapsCase(601),
+            _ => player.TapsCase(601),
+        };
         player.WaitsForStory();
         Assert.Equal(expected, story.AllId.Last());
     }
@@ -223,7 +231,7 @@ public class MergingTests
         player.Waits(10);
         var before = Thread();
 
-        AnswersLate(player, null);
+        player.AnswersLate(null);
 
         Assert.True(MainManager.Instance.Is_ServerData);
         Assert.Equal(before, Thread());
@@ -247,12 +255,5 @@ public class MergingTests
     {
         using var player = new Setup().Returning().WithLocalSave(local).WithCloudSave(cloud).Launched();
         return SaveGame.Record;
-    }
-
-    private static void AnswersLate(Player player, PlayerDataInfo? cloud)
-    {
-        var text = cloud is null ? "" : SaveText.Write(cloud);
-        PlatformBridge.Instance.Notify("loadGame", JsonSerializer.Serialize(new MyData(SdkFuc.CloudAnswered, text)));
-        player.Steps(2);
     }
 }

@@ -64,6 +64,23 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData("Configs/Summarys/SummaryInfo02_English.json", """{"datas":[{"Id":"x"}]}""", ", row 1, column \"Id\"")]
+    [InlineData("Scenes/Main.xml", "<Object Name=\"Main\">\n  <Object Name=\"Canvas\"", ", line 2, column ")]
+    [InlineData("Styles.xml", "<Styles>\n  <Color Name=\"night\" />\n</Styles>", ", line 2, column 4: <Color> needs Value")]
+    [InlineData("Panel/MainPanel.xml", "<Image Name=\"MainPanel\">\n<Image Name=\"x\" Radius=\"1O\" />\n</Image>",
+        ", line 2, column 17: Radius=\"1O\"")]
+    [InlineData("Panel/MainPanel.xml", "<Image Name=\"MainPanel\">\n<Include Layout=\"Widgets/None\" />\n</Image>",
+        ", line 2, column 10: Layout=\"Widgets/None\"")]
+    public void Damaged_content_stops_the_game_on_one_screen_that_says_where(string file, string text, string where)
+    {
+        using var player = new Player(new Setup().Returning().With(file, text));
+
+        player.SeesError(file + where).Sees(file + where).Waits(2).Pauses();
+
+        Assert.Equal(file + where, FailureScreen.Reason?[..(file + where).Length]);
+    }
+
+    [Theory]
     [InlineData(" iPad13,4", true)]
     [InlineData("iPhone", false)]
     [InlineData("ip", false)]

@@ -41,6 +41,18 @@ public class WelcomeTests
         Assert.Equal(expected, SaveGame.Record.Name);
     }
 
+    [Theory]
+    [InlineData("  Ann  ", "Ann")]
+    [InlineData("林\u3000", "林")]
+    [InlineData("   ", "Mara")]
+    public void A_name_that_an_older_save_keeps_with_blanks_is_shown_without_them(string saved, string shown)
+    {
+        using var player = new Setup().Returning(save => save.Name = saved).Launched();
+
+        Assert.Equal($"Thank you, {shown}.", PlayerName.InsertInto("Thank you, **."));
+        Assert.Equal(saved, SaveGame.Record.Name);
+    }
+
     [Fact]
     public void The_name_field_takes_no_more_than_is_kept_so_the_cut_shows_as_it_is_typed()
     {

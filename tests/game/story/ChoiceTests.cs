@@ -132,6 +132,7 @@ public class ChoiceTests
     [InlineData("card")]
     [InlineData("continue")]
     [InlineData("phone")]
+    [InlineData("late-answer")]
     public void A_required_set_left_by_home_or_the_phone_asks_only_what_is_left(string way)
     {
         var chapter = way == "continue" ? MainStory : Side;
@@ -143,9 +144,9 @@ public class ChoiceTests
         _ = way switch
         {
             "card" => player.PicksFromMenu("di_home").TapsCase(Side),
-            "continue" => player.PicksFromMenu("di_home").ReachesHome().Taps("LoadButton")
-                .Taps(player.Stage.Root.ComponentsInTree<SlotItem>().First(slot => slot.Object.ActiveInScene).Object)
-                .Taps("StartButton"),
+            "continue" => player.PicksFromMenu("di_home").Continues(),
+            // An empty cloud slot answers late, at home: the local copy stays, and with it the chapter's place.
+            "late-answer" => player.PicksFromMenu("di_home").ReachesHome().AnswersLate(null).TapsCase(Side),
             _ => player.PicksFromMenu("di_mobil").Waits(1).Taps("BackButton"),
         };
 
@@ -153,6 +154,21 @@ public class ChoiceTests
             .FindAll(option => option.ChoiceButton.Interactable);
         Assert.Equal(["Line 22.", "Line 23."], open.Select(option => option.Label.Value));
         Assert.Equal(1, Story.RequireNum);
+    }
+
+    [Fact]
+    public void A_new_game_asks_the_whole_set_that_the_game_before_it_left_half_asked()
+    {
+        using var player = new Setup().Returning(save => (save.Strength, save.CheckpointUnlock) = (50, [605]))
+            .WithStored(MainPanelView.ContinueTutorialKey, 1).WithStory(MainStory, Line(11, "999"))
+            .WithStory(MainStory + 1, Questions).Launched().StartsChapter(MainStory + 1);
+        player.Chooses(0).ReadsToOptions().PicksFromMenu("di_home").ReachesHome().Taps("NewGameButton").Taps("OkButton");
+        player.WaitsForStory().ReadsUntil(() => Story.CurrentPlotID == MainStory + 1).ReadsToOptions();
+
+        player.PicksFromMenu("di_home").Continues().WaitsForStory().ReadsToOptions();
+
+        Assert.Equal(3, player.Options().Count(option => option.ChoiceButton.Interactable));
+        Assert.Equal(0, Story.RequireNum);
     }
 
     [Theory]

@@ -58,8 +58,14 @@ internal sealed class ComponentPlan
 
         if (wanted != typeof(SceneObject) && !wanted.IsAssignableTo(typeof(Component)))
         {
-            return from.Stage.Resources.Load(text, wanted)
-                ?? throw field.Mistake($"there is no {wanted.Name} at {text}.");
+            if (from.Stage.Resources.Load(text, wanted) is { } resource)
+                return resource;
+            if (wanted != typeof(Picture))
+                throw field.Mistake($"there is no {wanted.Name} at {text}.");
+
+            // A screen without one of its pictures is still of use.
+            Log.Error($"{field.Place}: there is no picture at {text}; an empty one stands in for it.");
+            return Picture.Empty;
         }
 
         var target = text == "." ? from : Nearest(text, from) ?? throw field.Mistake($"no object is called {text}.");

@@ -8,8 +8,9 @@ public sealed class Layout
     private Layout(ObjectPlan root) => this.root = root;
 
     /// <summary>Makes a copy of the layout at a path that the game relies on.</summary>
+    /// <exception cref="LayoutException">The layout is missing or damaged.</exception>
     public static SceneObject Create(string path, SceneObject? parent = null) =>
-        Resources.Require<Layout>(path).Create(parent);
+        (Resources.Load<Layout>(path) ?? throw LayoutException.Missing(path)).Create(parent);
 
     /// <summary>
     /// Makes a copy, named and placed as the layout says. Its created and enabled hooks run in this call.

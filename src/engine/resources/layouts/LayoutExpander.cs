@@ -5,15 +5,23 @@ internal static class LayoutExpander
 {
     private const int DeepestInclude = 16;
 
-    public static LayoutNode Expand(string file) => Expand(Fill(LayoutNode.Read(file), []), depth: 0);
+    public static LayoutNode Expand(string file) => Expand(Fill(LayoutNode.Read(file), []), depth: 0, nesting: 1);
 
-    private static LayoutNode Expand(LayoutNode node, int depth) => node.Tag == "Include"
-        ? Expand(Include(node, depth), depth + 1)
-        : node with
-        {
-            Fields = Stage.Single<StyleSheet>().Apply(node.Fields),
-            Children = [.. node.Children.Select(child => Expand(child, depth))],
-        };
+    /// <param name="depth">How many includes lead here.</param>
+    /// <param name="nesting">How deep the node lies in the whole layout, once its includes are in place.</param>
+    private static LayoutNode Expand(LayoutNode node, int depth, int nesting)
+    {
+        if (nesting > LayoutNode.DeepestNesting)
+            throw new LayoutException(node.Place, $"with its includes, it lies more than {LayoutNode.DeepestNesting} deep.");
+
+        return node.Tag == "Include"
+            ? Expand(Include(node, depth), depth + 1, nesting)
+            : node with
+            {
+                Fields = Stage.Single<StyleSheet>().Apply(node.Fields),
+                Children = [.. node.Children.Select(child => Expand(child, depth, nesting + 1))],
+            };
+    }
 
     private static LayoutNode Include(LayoutNode include, int depth)
     {

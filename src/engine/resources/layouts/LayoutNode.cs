@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace LastSeen.Engine;
 
-/// <summary>One attribute of a layout, with the file and line where its value was written.</summary>
+/// <summary>One attribute of a layout, with the file, line and column where its value was written.</summary>
 internal sealed record LayoutField(string Name, string Value, string Place)
 {
     public LayoutException Mistake(string message) => new(Place, $"{Name}=\"{Value}\": {message}");
@@ -12,29 +12,56 @@ internal sealed record LayoutField(string Name, string Value, string Place)
 /// <summary>One element of a layout file.</summary>
 internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fields, List<LayoutNode> Children)
 {
+    /// <summary>Deeper than any real screen, and shallow enough to build without running out of stack.</summary>
+    public const int DeepestNesting = 64;
+
+    // A layout is plain data: a document type could expand entities without end or fetch files from anywhere, so it
+    // is passed over, and an entity that it would have declared is a mistake at the place where it is used.
+    private static readonly XmlReaderSettings Safe = new()
+    {
+        DtdProcessing = DtdProcessing.Ignore,
+        XmlResolver = null,
+        IgnoreComments = true,
+    };
+
+    /// <summary>Reads a file, which complaints call by its path in the content folder.</summary>
     public static LayoutNode Read(string file)
     {
+        var name = Stage.Current.Resources.NameOf(file);
+        XElement root;
         try
         {
-            return From(XDocument.Load(file, LoadOptions.SetLineInfo).Root!, file);
+            using var reader = XmlReader.Create(file, Safe);
+            root = XDocument.Load(reader, LoadOptions.SetLineInfo).Root!;
         }
         catch (XmlException failure)
         {
-            throw new LayoutException($"{file}:{failure.LineNumber}", failure.Message);
+            throw new LayoutException(PlaceIn(name, failure.LineNumber, failure.LinePosition), failure.Message);
         }
+
+        return From(root, name, depth: 1);
     }
+
+    public static string PlaceIn(string name, int line, int column) => $"{name}, line {line}, column {column}";
 
     public LayoutField? Field(string name) => Fields.FindLast(field => field.Name == name);
 
     public LayoutField Required(string name) =>
         Field(name) ?? throw new LayoutException(Place, $"<{Tag}> needs {name}.");
 
-    private static LayoutNode From(XElement element, string file) => new(
-        element.Name.LocalName,
-        PlaceOf(element, file),
-        [.. element.Attributes().Select(field =>
-            new LayoutField(field.Name.LocalName, field.Value, PlaceOf(field, file)))],
-        [.. element.Elements().Select(child => From(child, file))]);
+    private static LayoutNode From(XElement element, string name, int depth)
+    {
+        var place = PlaceOf(element, name);
+        if (depth > DeepestNesting)
+            throw new LayoutException(place, $"elements are nested more than {DeepestNesting} deep.");
 
-    private static string PlaceOf(IXmlLineInfo item, string file) => $"{file}:{item.LineNumber}";
+        return new LayoutNode(
+            element.Name.LocalName,
+            place,
+            [.. element.Attributes().Select(field =>
+                new LayoutField(field.Name.LocalName, field.Value, PlaceOf(field, name)))],
+            [.. element.Elements().Select(child => From(child, name, depth + 1))]);
+    }
+
+    private static string PlaceOf(IXmlLineInfo item, string name) => PlaceIn(name, item.LineNumber, item.LinePosition);
 }

@@ -112,24 +112,25 @@ public sealed partial class MessageManager
             SelectNPCData(0);
         }
 
-        var own = OwnLines(ChatMessage, cursor);
-        if (own.LastOrDefault(-1) is not (>= 0 and var end) || Table.GetData(ChatMessage[end].ID) is not { } last)
+        // The latest time that the thread was played tells how far it has come.
+        var runs = RunsOf(ChatMessage, cursor);
+        if (runs is not [.., [.., var end]] || Table.GetData(ChatMessage[end].ID) is not { } last)
             return;
 
         (isSended, CheckComplete) = (true, false);
         var start = cursor;
         ID = last.Id;
         FollowLinks(last);
-        // A thread that has been played to its end may leave the chat from a thought, which the history never holds.
-        if (!OptionsMode && StoryBeyondThoughts(ID) is { } node)
+        var onwards = OptionsMode ? ID : PastThoughts(ID);
+        if (!IdRange.Chat.Contains(onwards))
         {
-            ID = node;
+            // A thread that has been played to its end may leave the chat from a thought, which the history never holds.
+            ID = onwards == 0 ? ID : onwards;
         }
-        else if (end < ChatMessage.Count - 1 && IdRange.Chat.Contains(ID)
-                 && Table.GetData(ID) is not { ClothesSuccessNextId: not 0 })
+        else if (end < ChatMessage.Count - 1 && Table.GetData(onwards) is not { ClothesSuccessNextId: not 0 })
         {
             // It was left halfway, and the contact has written since: it starts again below, so that it reads as one.
-            RemoveLines(own);
+            RemoveLines(runs);
             (ID, OptionsMode) = (start, false);
         }
     }

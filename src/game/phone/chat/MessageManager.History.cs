@@ -22,12 +22,10 @@ public sealed partial class MessageManager
     /// </summary>
     public void DeleteMsg()
     {
-        if (SelectContact(Table.FirstContactLine(SetID)?.CharacterID) && ChatMessage.Exists(line => line.ID == SetID))
+        // A history spoilt by an earlier fault may hold the thread twice; a thread that is cut is played afresh.
+        if (SelectContact(Table.FirstContactLine(SetID)?.CharacterID) && RunsOf(ChatMessage, SetID) is [_, ..] runs)
         {
-            // A history spoilt by an earlier fault may hold the thread twice; a thread that is cut is played afresh.
-            while (OwnLines(ChatMessage, SetID) is [_, ..] lines)
-                RemoveLines(lines);
-
+            RemoveLines(runs);
             msgCharacterInfo.RedPoint = false;
         }
 
@@ -58,28 +56,34 @@ public sealed partial class MessageManager
     }
 
     /// <summary>
-    /// The places in a history of a thread's lines, from the first line of <paramref name="start"/> on. Each next one is
-    /// the first later line that the links of the one before lead to, past thoughts, which are never stored. So lines
-    /// that other threads with the same contact added in between or afterwards are passed over, as they are in old
-    /// saves, where a thread that was left waiting for a reply may go on after the next one.
+    /// The places in a history of each time that a thread was played, from its first stored line on. A thread's lines
+    /// follow one another: the chat plays one thread at a time, and one that was left halfway is played again below
+    /// whatever came after it. So a run ends at the first line that the links of the one before do not lead to, and
+    /// lines of another thread, even one that shares a message with this one, are never taken for its own.
     /// </summary>
-    private static List<int> OwnLines(List<ChatMessage> history, int start)
+    private static List<List<int>> RunsOf(List<ChatMessage> history, int start)
     {
-        var places = new List<int>();
-        var next = StoredAfter([start]);
-        for (var place = 0; (place = history.FindIndex(place, line => next.Contains(line.ID))) >= 0; place++)
+        var opening = StoredAfter([start]);
+        var runs = new List<List<int>>();
+        for (var place = 0; (place = history.FindIndex(place, line => opening.Contains(line.ID))) >= 0;)
         {
-            places.Add(place);
-            next = StoredAfter(LinksOf(Table.GetData(history[place].ID)!));
+            var run = new List<int>();
+            for (var next = opening; place < history.Count && next.Contains(history[place].ID); place++)
+            {
+                run.Add(place);
+                next = StoredAfter(LinksOf(Table.GetData(history[place].ID)!));
+            }
+
+            runs.Add(run);
         }
 
-        return places;
+        return runs;
     }
 
-    /// <summary>Removes these places, in ascending order, from the selected history.</summary>
-    private void RemoveLines(List<int> places)
+    /// <summary>Removes the lines at these places from the selected history.</summary>
+    private void RemoveLines(List<List<int>> runs)
     {
-        foreach (var place in Enumerable.Reverse(places))
+        foreach (var place in runs.SelectMany(run => run).OrderDescending())
             ChatMessage.RemoveAt(place);
     }
 
@@ -102,18 +106,21 @@ public sealed partial class MessageManager
         return stored;
     }
 
-    /// <summary>The story node to which nothing but thoughts lead from this message; null if there is none.</summary>
-    private static int? StoryBeyondThoughts(int id)
+    /// <summary>
+    /// Where the chat goes on after this message and the thoughts that follow it one by one: a story node, or a row that
+    /// waits for the player or is stored. A thought that sends the heroine to the wardrobe is where it goes on, for the
+    /// wardrobe to open.
+    /// </summary>
+    private static int PastThoughts(int id)
     {
         var thoughts = new HashSet<int>();
-        // A thought that sends the heroine to the wardrobe must be played, for the wardrobe to open.
         while (Table.GetData(id) is { IsThought: true, ClothesSuccessNextId: 0, OffersReplies: false } thought
                && thoughts.Add(id))
         {
             id = thought.FirstLink;
         }
 
-        return thoughts.Count > 0 && id != 0 && !IdRange.Chat.Contains(id) ? id : null;
+        return id;
     }
 
     /// <summary>The replies that a row offers, or the one thing that follows it.</summary>

@@ -6,6 +6,6 @@ internal static class StartUpFailure
     public static void Show(string reason)
     {
         Log.Error(reason);
-        Layout.Create("Panel/StartUpFailure", GameEntrance.Instance.CanvasDialog).Find<Text>("Reason").Value = reason;
+        FailureScreen.ShowDamage(reason);
     }
 }

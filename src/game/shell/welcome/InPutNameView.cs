@@ -3,8 +3,6 @@ namespace LastSeen.Game;
 /// <summary>Asks a new player for the heroine's name, and sets the game going.</summary>
 public sealed class InPutNameView : Component
 {
-    private const int LongestName = 10;
-
     public Text tipsText = null!;
     public Text placeholderText = null!;
     public Text okText = null!;
@@ -18,7 +16,7 @@ public sealed class InPutNameView : Component
     public void Init()
     {
         nameInput = Object.Find<InputField>("nameInputField");
-        nameInput.MaxLength = LongestName;
+        nameInput.MaxLength = PlayerName.LongestName;
         sureName = Object.Find<Button>("SureName");
         sureName.Clicked += SureNameBtnClick;
         nameInput.Submitted += SureNameBtnClick;
@@ -38,7 +36,7 @@ public sealed class InPutNameView : Component
             return;
 
         Log.Info("name");
-        playerName = NameFrom(nameInput.Value);
+        playerName = PlayerName.From(nameInput.Value);
         AnimeManager.GetInstance().SliderPanelToRight(Object);
         SummaryManager.Instance.isChoices = true;
         (SaveGame.Record.NameInput, SaveGame.Record.Name) = (true, playerName);
@@ -54,15 +52,6 @@ public sealed class InPutNameView : Component
     {
         Init();
         ChangeLanguge();
-    }
-
-    /// <summary>The name without the blanks around it, which would stand before every comma that follows it.</summary>
-    private static string NameFrom(string typed)
-    {
-        var name = typed.Trim();
-        if (name.Length > LongestName)
-            name = name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)].TrimEnd();
-        return name == "" ? Texts.Get(TextId.DefaultName) : name;
     }
 
     private static void BeginMessageTutorial()

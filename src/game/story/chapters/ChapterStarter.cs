@@ -75,7 +75,6 @@ public static class ChapterStarter
 
         Story.CurrentPlotID = chapter;
         Story.ID = Story.currentPlanID = node;
-        Story.TakeSetBack(chapter, node);
         Panels.Open<PlotManager>(EnumScene.STORYPLAY)?.PlotBegin();
         Panels.Close(EnumScene.HOMEPAGE);
     }

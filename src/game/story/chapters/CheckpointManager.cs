@@ -35,6 +35,20 @@ public sealed class CheckpointManager() : ConfigTable<CheckpointInfo>(row => row
 
     protected override string TablePath => Translated("Configs/CheckpointInfo");
 
+    /// <summary>Also reads every chapter's node table, so that a damaged one stops the start and not the chapter.</summary>
+    /// <exception cref="TableException">A chapter's node table is malformed.</exception>
+    public override void Init()
+    {
+        base.Init();
+        foreach (var chapter in checkPointList)
+        {
+            // A chapter without its table is named when it is started, and the player can go home from it.
+            var path = Chapter.TablePath(chapter.Id);
+            if (Resources.Load<TextResource>(path) is { } table)
+                TableReader<SummaryInfo>.Read(table.Text, $"{path}.json");
+        }
+    }
+
     /// <summary>Loads a chapter's node table by its file name alone.</summary>
     public void LoadSummaryData(CheckpointInfo? data)
     {

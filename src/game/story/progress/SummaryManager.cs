@@ -59,12 +59,13 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
     protected override string TablePath => "Configs/Summarys/SummaryInfo05";
 
     /// <summary>
-    /// Whether a chapter is under way: its story screen is open, or the phone or the wardrobe that it opened will
-    /// hand back to it. Once the home screen is up, the chapter has been left.
+    /// Whether a chapter is under way: its story screen is open, or what it opened will hand back to it: the phone,
+    /// the wardrobe, or the rewind panel, which a failed chat may leave over the home screen. Otherwise, once the home
+    /// screen is up, the chapter has been left.
     /// </summary>
     private bool IsChapterRunning =>
         CurrentPlotID != Chapter.None
-        && (Panels.IsPooled(EnumScene.STORYPLAY)
+        && (Panels.IsPooled(EnumScene.STORYPLAY) || Panels.IsPooled(EnumScene.EVENTSPANEL)
             || (!Panels.IsPooled(EnumScene.HOMEPAGE) && !ClothesManager.Instance.IsHomePageToReload));
 
     public override void Init()
@@ -78,7 +79,9 @@ public sealed partial class SummaryManager() : ConfigTable<SummaryInfo>(row => r
         else
         {
             // Outside a chapter a save is taken whole, as at start-up: the position in the chapter last played is
-            // the new save's, and no later save point writes the old one over it.
+            // the new save's, and no later save point writes the old one over it. A set half asked there waits, for
+            // the case that the new position is still at it.
+            PutSetAside();
             CurrentPlotID = Chapter.None;
             base.Init();
         }

@@ -9,6 +9,8 @@ public sealed partial class PlotManager
     public void PlotBegin()
     {
         Story.ID = Story.currentPlanID;
+        // Also on the way from one chapter of the main story to the next, which starts it afresh.
+        Story.TakeSetBack(Story.CurrentPlotID, Story.ID);
         if (Story.PositionOf(Story.CurrentPlotID) is { } position)
             Log.Info($"{position.PlanId}");
         Story.EnsurePosition();
