@@ -33,9 +33,9 @@ public static class Launcher
         Log = (level, text) =>
         {
             if (level == LogLevel.Error)
-                Console.Error.WriteLine(text);
+                Output.Error(text);
             else if (options.Developer)
-                Console.WriteLine($"[{level}] {text}");
+                Output.Line(Console.Out, $"[{level}] {text}");
         },
     };
 

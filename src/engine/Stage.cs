@@ -24,9 +24,10 @@ public sealed partial class Stage : IDisposable
         folderLock = DataFolder.Claim(options.DataFolder, options.Language);
         MakeCurrent();
         Writer = new BackgroundWriter(failure => options.Log(LogLevel.Error, $"Could not save: {failure.Message}"));
+        Notices = new StorageNotices(options.Log);
         try
         {
-            Store = new StoreFile(Path.Combine(options.DataFolder, "store.json"), Writer);
+            Store = new StoreFile(Path.Combine(options.DataFolder, KeyValueStore.FileName), Writer, Notices, options.Log);
         }
         catch (DataFolderException)
         {
@@ -57,6 +58,9 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Writes files in order, off the frame. Closing the stage waits for it.</summary>
     public BackgroundWriter Writer { get; }
+
+    /// <summary>What the player has to hear of the data folder: saves that fail, files that were set aside.</summary>
+    public StorageNotices Notices { get; }
 
     internal StoreFile Store { get; }
 

@@ -17,8 +17,6 @@ public class StoreTests
 
     [Theory]
     [InlineData("""{"count": 2""")]
-    [InlineData("""{"count": [2]}""")]
-    [InlineData("""{"count": 99999999999}""")]
     [InlineData("[]")]
     [InlineData("")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_is_used(string damaged)
@@ -37,18 +35,118 @@ public class StoreTests
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(player.DataFolder, "store.damaged-1.json")));
     }
 
+    [Theory]
+    [InlineData("\uFEFF{\"count\": 1, \"name\": \"x\"}", false)]
+    [InlineData("""{"count": 1, "flag": null, "name": "x"}""", true)]
+    [InlineData("""{"count": 1, "flag": [2], "name": "x", "big": 99999999999}""", true)]
+    [InlineData("""{"count": 1, "name": "x", "half": "\ud83d"}""", true)]
+    [InlineData("""{"count": 1, "name": "x", "count": 2}""", true)]
+    public void A_store_with_an_odd_value_keeps_the_others_and_a_copy_of_the_whole(string text, bool copied)
+    {
+        using var player = new Player(Setup.Bare.WithData("store.json", text));
+
+        Assert.Equal((1, "x", 0), (KeyValueStore.GetInt("count"), KeyValueStore.GetString("name"), KeyValueStore.GetInt("flag")));
+        var copy = Path.Combine(player.DataFolder, "store.damaged-1.json");
+        Assert.Equal(copied ? text : null, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        Assert.Equal(copied, player.Stage.Notices.TakeAll() is [FileSetAside { Reason: AsideReason.PartlyUnreadable }]);
+    }
+
     [Fact]
-    public void A_write_that_failed_is_made_up_for_at_exit()
+    public void A_write_that_fails_is_told_once_and_tried_again_at_every_save_point()
     {
         using var player = new Player(Setup.Bare);
-        var obstacle = Directory.CreateDirectory(Path.Combine(player.DataFolder, "store.json.new"));
+        var folder = player.DataFolder;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "a file where the data folder was");
+
         KeyValueStore.SetInt("count", 3);
         player.SeesError("Could not save", when: () => player.Steps().Stage.Writer.Drain());
-        obstacle.Delete();
+        KeyValueStore.SetInt("count", 4);
+        player.Steps().Stage.Writer.Drain();
+        Assert.Equal([WriteTrouble.Other], player.Stage.Notices.TakeAll().OfType<SavingFails>().Select(fails => fails.Trouble));
 
-        player.Restarts();
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        KeyValueStore.WriteNow();
+        player.Crashes();
 
+        Assert.Equal(4, KeyValueStore.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("store.json.new", true)]
+    [InlineData("store.json.bak", true)]
+    [InlineData("store.json.new", false)]
+    [InlineData("store.json.bak", false)]
+    [InlineData("store.json", false)]
+    public void A_folder_or_a_link_in_the_way_of_a_write_is_set_aside_and_never_followed(string name, bool folder)
+    {
+        using var player = new Player(Setup.Bare);
+        KeyValueStore.SetInt("count", 1);
+        player.Steps().Stage.Writer.Drain();
+        var outside = Path.Combine(player.DataFolder, "..", "outside");
+        File.WriteAllText(outside, "not the game's");
+        var place = Path.Combine(player.DataFolder, name);
+        File.Delete(place);
+        if (folder)
+            Directory.CreateDirectory(place);
+        else
+            File.CreateSymbolicLink(place, outside);
+
+        for (var count = 2; count <= 3; count++)
+        {
+            KeyValueStore.SetInt("count", count);
+            player.Steps().Stage.Writer.Drain();
+        }
+
+        Assert.Equal("not the game's", File.ReadAllText(outside));
+        var aside = Directory.GetFileSystemEntries(player.DataFolder, "*damaged*").Single();
+        Assert.Equal(folder, Directory.Exists(aside) && new FileInfo(aside).LinkTarget is null);
+        Assert.Equal(
+            [folder ? AsideReason.InTheWay : AsideReason.Link],
+            player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
+        Assert.All(
+            new[] { "store.json", "store.json.new", "store.json.bak" },
+            file => Assert.Null(new FileInfo(Path.Combine(player.DataFolder, file)).LinkTarget));
+
+        player.Crashes();
         Assert.Equal(3, KeyValueStore.GetInt("count"));
+    }
+
+    [Theory]
+    [InlineData("link", AsideReason.Link)]
+    [InlineData("pipe", AsideReason.Unreadable)]
+    [InlineData("huge", AsideReason.Unreadable)]
+    public void Only_a_plain_file_of_the_size_of_a_save_is_read_as_the_store(string kind, AsideReason reason)
+    {
+        using var player = new Player(Setup.Bare);
+        KeyValueStore.SetInt("count", 1);
+        player.Restarts();
+        KeyValueStore.SetInt("count", 2);
+        var store = Path.Combine(player.DataFolder, "store.json");
+        var outside = Path.Combine(player.DataFolder, "..", "outside.json");
+
+        player.Restarts(meanwhile: () =>
+        {
+            File.Delete(store);
+            switch (kind)
+            {
+                case "link":
+                    File.WriteAllText(outside, """{"count": 9}""");
+                    File.CreateSymbolicLink(store, outside);
+                    break;
+                case "pipe":
+                    Pipe.Make(store);
+                    break;
+                default:
+                    File.WriteAllText(store, $$"""{"count": 9, "padding": "{{new string(' ', (int)SafeFile.LargestFile)}}"}""");
+                    break;
+            }
+        });
+
+        Assert.Equal(1, KeyValueStore.GetInt("count"));
+        Assert.Equal([reason], player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
+        Assert.True(File.Exists(Path.Combine(player.DataFolder, "store.damaged-1.json")));
     }
 
     [Fact]
@@ -64,6 +162,23 @@ public class StoreTests
         });
 
         Assert.Equal(3, KeyValueStore.GetInt("count"));
+    }
+
+    [Fact]
+    public void The_folder_is_never_locked_through_a_link()
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid()}");
+        using var player = new Player(Setup.Bare);
+        var lockFile = Path.Combine(player.DataFolder, "lock");
+
+        player.Restarts(meanwhile: () =>
+        {
+            File.Delete(lockFile);
+            File.CreateSymbolicLink(lockFile, outside);
+        });
+
+        Assert.False(File.Exists(outside));
+        Assert.Null(new FileInfo(lockFile).LinkTarget);
     }
 
     [Fact]
@@ -101,4 +216,13 @@ public class StoreTests
         Assert.Contains(reason, refusal.Message);
         player.Stage.MakeCurrent();
     }
+}
+
+/// <summary>Named pipes, which the system offers no other way to make.</summary>
+internal static class Pipe
+{
+    public static void Make(string path) => Assert.Equal(0, MakeFifo(path, 0b110_000_000));
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakeFifo(string path, uint mode);
 }

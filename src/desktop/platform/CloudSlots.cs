@@ -21,7 +21,7 @@ internal sealed class CloudSlots(PlatformBridge bridge)
 
         // Uploads that are still under way come first. The game asks only while it starts, so the wait goes unseen.
         Stage.Current.Writer.Drain();
-        if (Read(file) is { } text)
+        if (Read(file, Stage.Current.Notices) is { } text)
             bridge.Notify("loadGame", JsonSerializer.Serialize(new MyData(SdkFuc.CloudAnswered, text)));
     }
 
@@ -30,12 +30,13 @@ internal sealed class CloudSlots(PlatformBridge bridge)
         if (FileOf(slot) is not { } file)
             return;
 
+        var notices = Stage.Current.Notices;
         Stage.Current.Writer.Enqueue(() =>
         {
             var outcome = "failed";
             try
             {
-                SafeFile.Write(file, text);
+                SafeFile.Write(file, text, notices);
                 outcome = "saved";
             }
             finally
@@ -53,15 +54,12 @@ internal sealed class CloudSlots(PlatformBridge bridge)
         return file;
     }
 
-    private static string? Read(string file)
+    /// <summary>A link in the slot's place is set aside, which leaves the slot empty.</summary>
+    private static string? Read(string file, StorageNotices notices)
     {
         try
         {
-            return File.ReadAllText(file, StrictText);
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
-        {
-            return "";
+            return StrictText.GetString((SafeFile.Read(file, notices, emptyIsDamaged: false) ?? default).Span);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is DecoderFallbackException)
         {

@@ -14,6 +14,7 @@ internal static class StatisticsFile
             ["event"] = eventId,
             ["labels"] = JsonNode.Parse(labels),
         }.ToJsonString();
-        Stage.Current.Writer.Enqueue(() => File.AppendAllText(file, line + "\n"));
+        var notices = Stage.Current.Notices;
+        Stage.Current.Writer.Enqueue(() => SafeFile.Append(file, line + "\n", notices));
     }
 }

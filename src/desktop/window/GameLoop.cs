@@ -25,13 +25,14 @@ public sealed unsafe class GameLoop(Stage stage, GameWindow window)
 
     public void Run()
     {
+        // Heard from the start: a session that ends while the first picture is made still closes in good order.
+        using var ends = SessionEnd.Watch(Close, stage.Quit);
         stage.Step();
         if (KeyValueStore.GetInt(FullScreenKey) == 1)
             window.SetFullScreen(true);
         Present();
         Log.Info(FirstPicture);
         using var sound = new SoundDevice(stage.Mixer);
-        using var ends = SessionEnd.Watch(Close, stage.Quit);
         Stage.Guard(LoadIcon);
 
         // Whatever ends the loop, the game closes as it does for the close button.

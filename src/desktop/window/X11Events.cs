@@ -57,7 +57,9 @@ public sealed unsafe class X11Events : IDisposable
             inputExtension = InputExtensionOf(kind.Display);
         var button = next->Data;
         return kind.Extension != inputExtension
-            || copies.Admit(kind.EventType == ButtonPress, button->SourceId, button->Detail, (uint)button->Time);
+            || copies.Admit(
+                kind.EventType == ButtonPress, button->DeviceId != button->SourceId, button->SourceId, button->Detail,
+                (uint)button->Time);
     }
 
     private static int InputExtensionOf(nint display)

@@ -57,10 +57,13 @@ internal static class DataFolder
             }
         }
 
+        var lockFile = Path.Combine(folder, "lock");
         try
         {
-            return new FileStream(
-                Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // The lock holds nothing, and a link in its place would be followed out of the folder.
+            if (new FileInfo(lockFile).LinkTarget is not null)
+                File.Delete(lockFile);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (UnauthorizedAccessException failure)
         {

@@ -5,6 +5,9 @@ namespace LastSeen.Engine;
 /// </summary>
 public static class KeyValueStore
 {
+    /// <summary>The store's file in the data folder.</summary>
+    public const string FileName = "store.json";
+
     public static int GetInt(string key, int fallback = 0) => Stage.Current.Store[key] as int? ?? fallback;
 
     public static string GetString(string key, string fallback = "") => Stage.Current.Store[key] as string ?? fallback;
@@ -17,6 +20,9 @@ public static class KeyValueStore
 
     public static void Delete(string key) => Stage.Current.Store[key] = null;
 
-    /// <summary>Hands the changes so far to the writer, ahead of any file work that is enqueued after this.</summary>
-    public static void WriteNow() => Stage.Current.Store.WriteIfChanged();
+    /// <summary>
+    /// A save point: hands the changes so far to the writer, ahead of any file work that is enqueued after this, and
+    /// tries again whatever an earlier write has failed to store.
+    /// </summary>
+    public static void WriteNow() => Stage.Current.Store.WriteNow();
 }

@@ -2,30 +2,113 @@ using System.Text;
 
 namespace LastSeen.Engine;
 
-/// <summary>Files that are never seen half written, whenever the program or the machine stops.</summary>
+/// <summary>
+/// Files that are never seen half written, whenever the program or the machine stops. Only plain files are read or
+/// written: whatever else takes the place of one (a link, a folder, a device) is moved aside and never followed.
+/// </summary>
 public static class SafeFile
 {
-    /// <summary>Replaces a file in one step, after its new text is on disk. The old one can be kept.</summary>
-    public static void Write(string path, string text, string? keepOldAs = null)
+    /// <summary>Larger than any save that play can make. A file beyond it is not read.</summary>
+    public const long LargestFile = 64L << 20;
+
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
+    private const int ErrorNoSpace = 28;
+    private const int ErrorQuotaExceeded = 122;
+    private const int ErrorReadOnlyFileSystem = 30;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    /// <summary>
+    /// Replaces a file in one step, after its new text is on disk. The old one can be kept. The draft beside it is
+    /// always a file of its own, created afresh.
+    /// </summary>
+    public static void Write(string path, string text, StorageNotices notices, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        // A draft left by a write that was cut short is ours and of no use; anything else there is kept.
+        if (KindOf(draft) == Kind.Plain)
+            File.Delete(draft);
+        ClearWay(draft, notices);
+        using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
             stream.Write(Encoding.UTF8.GetBytes(text));
             stream.Flush(flushToDisk: true);
         }
 
+        ClearWay(path, notices);
         if (keepOldAs is not null && File.Exists(path))
+        {
+            ClearWay(keepOldAs, notices);
             File.Replace(draft, path, keepOldAs);
+        }
         else
+        {
             File.Move(draft, path, overwrite: true);
+        }
+    }
+
+    /// <summary>
+    /// Adds to the end of a plain file, or starts one. An empty one may be a pipe or a device, which would hold the
+    /// writing up for good; it holds nothing, and is replaced. So is one that an append on a full disk has left empty.
+    /// </summary>
+    public static void Append(string path, string text, StorageNotices notices)
+    {
+        if (!ClearWay(path, notices) && new FileInfo(path) is { Exists: true, Length: 0 })
+            File.Delete(path);
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>
+    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link is moved aside,
+    /// and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an empty one.
+    /// Devices and pipes show themselves as empty, so an empty file is never opened. A folder fails to be read.
+    /// </summary>
+    public static ReadOnlyMemory<byte>? Read(string path, StorageNotices notices, bool emptyIsDamaged)
+    {
+        if (KindOf(path) == Kind.Link)
+        {
+            SetAside(path, AsideReason.Link, notices);
+            return null;
+        }
+
+        var file = new FileInfo(path);
+        if (!file.Exists)
+            return Directory.Exists(path) ? throw new IOException($"{path} is a folder, not a file.") : null;
+
+        if (file.Length == 0 && !emptyIsDamaged)
+            return ReadOnlyMemory<byte>.Empty;
+
+        if (file.Length == 0 || file.Length > LargestFile)
+        {
+            SetAside(path, AsideReason.Unreadable, notices);
+            return null;
+        }
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read);
+        var bytes = new byte[file.Length];
+        stream.ReadExactly(bytes);
+        return bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+    }
+
+    /// <summary>Moves a file whose content cannot be used out of the way, and says where it went.</summary>
+    public static string SetAside(string path, AsideReason reason, StorageNotices notices)
+    {
+        var aside = PlaceAside(path);
+        if (KindOf(path) == Kind.Folder)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        notices.Add(new FileSetAside(path, aside, reason), $"{path} is kept as {aside}: {reason}.");
+        return aside;
     }
 
     /// <summary>The first of "name.damaged-1.ext", "name.damaged-2.ext" and so on that is still free.</summary>
     public static string PlaceAside(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => Path.ChangeExtension(path, $".damaged-{number}{Path.GetExtension(path)}"))
-        .First(candidate => !Path.Exists(candidate));
+        .First(candidate => !Path.Exists(candidate) && new FileInfo(candidate).LinkTarget is null);
 
     /// <summary>The full path of a file inside a folder, or null if the name leads out of it.</summary>
     public static string? Inside(string folder, string relativePath)
@@ -40,16 +123,51 @@ public static class SafeFile
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whether a failure is for want of space: the system's code sits in the low half of the result.</summary>
-    public static bool IsDiskFull(Exception failure)
+    /// <summary>Whether a failure is for want of space.</summary>
+    public static bool IsDiskFull(Exception failure) => TroubleOf(failure) == WriteTrouble.DiskFull;
+
+    /// <summary>What a failed write means to the player.</summary>
+    public static WriteTrouble TroubleOf(Exception failure) => failure switch
     {
-        const int noSpace = 28, quotaOnLinux = 122, quotaOnMac = 69, diskFull = 0x70, handleDiskFull = 0x27;
-        return failure is IOException && (failure.HResult & 0xFFFF) switch
+        UnauthorizedAccessException => WriteTrouble.NoPermission,
+        IOException { HResult: ErrorReadOnlyFileSystem } => WriteTrouble.NoPermission,
+        IOException { HResult: ErrorNoSpace or ErrorQuotaExceeded or WindowsDiskFull or WindowsHandleDiskFull } =>
+            WriteTrouble.DiskFull,
+        _ => WriteTrouble.Other,
+    };
+
+    /// <summary>Moves whatever stands in the place of a plain file aside. True if something was moved.</summary>
+    private static bool ClearWay(string path, StorageNotices notices)
+    {
+        switch (KindOf(path))
         {
-            noSpace or diskFull or handleDiskFull => true,
-            quotaOnLinux => OperatingSystem.IsLinux(),
-            quotaOnMac => OperatingSystem.IsMacOS(),
-            _ => false,
-        };
+            case Kind.Link:
+                SetAside(path, AsideReason.Link, notices);
+                return true;
+            case Kind.Folder:
+                SetAside(path, AsideReason.InTheWay, notices);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>Links are told apart without following them; devices and pipes pass for plain files here.</summary>
+    private static Kind KindOf(string path)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null)
+            return Kind.Link;
+        if (!entry.Exists)
+            return Directory.Exists(path) ? Kind.Folder : Kind.None;
+        return Kind.Plain;
+    }
+
+    private enum Kind
+    {
+        None,
+        Plain,
+        Link,
+        Folder,
     }
 }

@@ -10,15 +10,24 @@ internal sealed class StoreFile
     private readonly string path;
     private readonly string backupPath;
     private readonly BackgroundWriter writer;
+    private readonly StorageNotices notices;
+    private readonly Action<LogLevel, string> log;
     private readonly Dictionary<string, object> values;
     private KeyValuePair<string, object>[]? unwritten;
     private bool changed;
-    private volatile bool lastWriteFailed;
 
-    public StoreFile(string path, BackgroundWriter writer)
+    /// <summary>The newest values are not on disk, because the last write failed.</summary>
+    private volatile bool owed;
+
+    /// <summary>The writer's own: the player has been told that saving fails, and is not told again meanwhile.</summary>
+    private bool failing;
+
+    public StoreFile(string path, BackgroundWriter writer, StorageNotices notices, Action<LogLevel, string> log)
     {
         this.path = path;
         this.writer = writer;
+        this.notices = notices;
+        this.log = log;
         backupPath = path + ".bak";
         try
         {
@@ -55,39 +64,74 @@ internal sealed class StoreFile
             writer.Enqueue(WriteNewest);
     }
 
+    /// <summary>A save point: hands over what has changed, and tries again what an earlier write has missed.</summary>
+    public void WriteNow()
+    {
+        changed |= owed;
+        WriteIfChanged();
+    }
+
     /// <summary>Waits until everything is on disk, with one more try for what an earlier write has missed.</summary>
     public void Flush()
     {
         writer.Drain();
-        changed |= lastWriteFailed;
-        WriteIfChanged();
+        WriteNow();
         writer.Drain();
     }
 
-    /// <summary>The file's values; null if it is missing, or damaged and now set aside.</summary>
-    private static Dictionary<string, object>? Read(string file)
+    /// <summary>
+    /// The file's values; null if it is missing, or cannot be read and is now set aside. A value that is neither a text
+    /// nor a whole number is left out, and so is a second one under the same key; a copy of the whole file is kept then.
+    /// </summary>
+    private Dictionary<string, object>? Read(string file)
     {
-        if (!Path.Exists(file))
+        if (SafeFile.Read(file, notices, emptyIsDamaged: true) is not { } bytes)
             return null;
 
+        var result = new Dictionary<string, object>();
+        var leftOut = new List<string>();
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            var result = new Dictionary<string, object>();
+            using var document = JsonDocument.Parse(bytes);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                result[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? entry.Value.GetString()!
-                    : entry.Value.GetInt32();
+                var value = ValueOf(entry.Value);
+                if (value is null || (!result.TryAdd(entry.Name, value) && !value.Equals(result[entry.Name])))
+                    leftOut.Add(entry.Name);
             }
-
-            return result;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            var aside = SafeFile.PlaceAside(file);
-            File.Move(file, aside);
-            Log.Warning($"{file} was damaged and is kept as {aside}.");
+            SafeFile.SetAside(file, AsideReason.Unreadable, notices);
+            return null;
+        }
+
+        if (leftOut.Count > 0)
+        {
+            var copy = SafeFile.PlaceAside(file);
+            File.Copy(file, copy);
+            notices.Add(
+                new FileSetAside(file, copy, AsideReason.PartlyUnreadable),
+                $"{file}: {string.Join(", ", leftOut)} cannot be read and are left out. The whole file is kept as {copy}.");
+        }
+
+        return result;
+    }
+
+    private static object? ValueOf(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString(),
+                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            // A text with half of a character pair.
             return null;
         }
     }
@@ -110,8 +154,29 @@ internal sealed class StoreFile
             json.WriteEndObject();
         }
 
-        lastWriteFailed = true;
-        SafeFile.Write(path, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length), backupPath);
-        lastWriteFailed = false;
+        try
+        {
+            SafeFile.Write(path, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length), notices, backupPath);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            owed = true;
+            var line = $"Could not save: {failure.Message}";
+            if (failing)
+            {
+                log(LogLevel.Warning, line);
+                return;
+            }
+
+            failing = true;
+            var folder = Path.GetDirectoryName(path)!;
+            notices.Add(new SavingFails(SafeFile.TroubleOf(failure), folder, failure.Message), line, LogLevel.Error);
+            return;
+        }
+
+        owed = false;
+        if (failing)
+            log(LogLevel.Information, "Saving works again.");
+        failing = false;
     }
 }

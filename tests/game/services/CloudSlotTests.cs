@@ -44,6 +44,45 @@ public class CloudSlotTests
     }
 
     [Theory]
+    [InlineData("cloud/slot.json")]
+    [InlineData("cloud/slot.json.new")]
+    [InlineData("statistics.jsonl")]
+    public void A_link_in_the_place_of_a_file_the_platform_writes_is_set_aside_and_never_followed(string name)
+    {
+        var outside = Path.Combine(Path.GetTempPath(), $"outside-{Guid.NewGuid()}");
+        File.WriteAllText(outside, "{}");
+        using var player = new Player(Setup.Bare.WithData("cloud/other.json", ""));
+        var place = Path.Combine(player.DataFolder, name);
+        File.CreateSymbolicLink(place, outside);
+
+        Assert.Equal("", Download(player, "slot"));
+        SdkFuc.SaveToCloud("slot", "uploaded");
+        Game.UmengManager.Instance.StartGame();
+        player.Stage.Writer.Drain();
+
+        Assert.Equal("{}", File.ReadAllText(outside));
+        File.Delete(outside);
+        Assert.Null(new FileInfo(place).LinkTarget);
+        Assert.Equal("uploaded", File.ReadAllText(Path.Combine(player.DataFolder, "cloud", "slot.json")));
+        Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, "statistics.jsonl")));
+        Assert.Equal(
+            [AsideReason.Link],
+            player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_statistics_is_replaced_and_holds_no_writing_up()
+    {
+        using var player = new Player(Setup.Bare);
+        Pipe.Make(Path.Combine(player.DataFolder, "statistics.jsonl"));
+
+        Game.UmengManager.Instance.StartGame();
+        player.Stage.Writer.Drain();
+
+        Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, "statistics.jsonl")));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Login_answers_only_online_and_starting_the_platform_logs_no_secret(bool offline)

@@ -35,6 +35,31 @@ public class SavingTests
         Assert.Equal(!offline, File.Exists(Path.Combine(player.DataFolder, GameSetups.CloudFile)));
     }
 
+    [Theory]
+    [InlineData(Language.English, "Your progress cannot be saved: /")]
+    [InlineData(Language.Chinese, "无法保存进度：无法写入 /")]
+    public void A_save_that_cannot_be_written_is_told_once_and_made_as_soon_as_it_can_be(Language language, string told)
+    {
+        using var player = new Setup { Offline = true, Language = language }.Returning().Launched();
+        var folder = player.DataFolder;
+        player.Stage.Writer.Drain();
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "a file where the data folder was");
+
+        Energy.Add(70);
+        player.SeesError("Could not save", when: () => Saves(player)).Sees(told).Screenshots($"cannot-save-{language}");
+        player.Taps(Texts.Get(TextId.Ok));
+        Energy.Add(5);
+        Saves(player);
+        player.Waits(1).DoesNotSee(told);
+
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        player.Pauses().Crashes().FinishesLoading();
+
+        Assert.Equal(75, Energy.Amount);
+    }
+
     [Fact]
     public void Closing_the_window_saves_here_and_in_the_cloud()
     {
@@ -48,16 +73,31 @@ public class SavingTests
         Assert.Equal(uploaded, KeyValueStore.GetString(MainManager.DataPath));
     }
 
+    [Fact]
+    public void A_value_that_cannot_be_read_keeps_that_of_a_new_record_and_the_rest_is_read()
+    {
+        var record = SaveText.Read("""
+            {"Name":5,"Race":null,"Strength":1.5,"ClothesSaveNum":"x","NameInput":true,"AllID":[1,null,"x",3],
+            "myFile":{"PlotID":901},"CheckpointUnlock":[605],"RaceChoice":99999999999999999999,
+            "myMessage":[{"PersonName":"\ud83d","PersonID":7,"plotMsgInfos":[{"ID":"x"},{"ID":4,"MessageType":"x"}]}]}
+            """, out var unread);
+
+        PlayerDataInfo expected = new() { NameInput = true, AllID = [1, 3], CheckpointUnlock = [605] };
+        expected.myMessage.Add(new() { PersonID = 7, plotMsgInfos = [new(), new() { ID = 4 }] });
+        Assert.Equivalent(expected, record, strict: true);
+        Assert.Equal(
+            ["Name", "Race", "Strength", "ClothesSaveNum", "AllID[1]", "AllID[2]", "myFile", "RaceChoice", "PersonName", "ID",
+                "MessageType"],
+            unread);
+    }
+
     [Theory]
     [InlineData("""{"Name":"Robin","AllID":[1,2""")]
-    [InlineData("""{"Strength":"plenty"}""")]
-    [InlineData("""{"Strength":99999999999999999999}""")]
-    [InlineData("""{"AllID":[1,null]}""")]
-    [InlineData("""{"myFile":{"PlotID":901}}""")]
-    [InlineData("""{"Name":"\ud83d"}""")]
     [InlineData("[1,2,3]")]
     [InlineData("null")]
-    public void A_copy_that_cannot_be_read_is_kept_aside_and_the_other_one_is_used(string damaged)
+    [InlineData("nul")]
+    [InlineData("{")]
+    public void A_copy_that_cannot_be_read_is_kept_aside_the_player_is_told_and_the_other_one_is_used(string damaged)
     {
         var sound = new PlayerDataInfo { Name = "Sound" };
         Setup[] setups =
@@ -68,6 +108,7 @@ public class SavingTests
         foreach (var setup in setups)
         {
             using var player = setup.Launched();
+            player.Sees($"kept as \"{KeptAside}\" in {Path.Combine(player.DataFolder, "store.json")}");
             player.Restarts().FinishesLoading();
 
             Assert.Equal(("Sound", damaged), (SaveGame.Record.Name, KeyValueStore.GetString(KeptAside)));
@@ -102,6 +143,10 @@ public class SavingTests
         "myClothesList":[-4],"PlayerAdClothes":[-4],"CheckpointUnlock":[4],"Strength":2147483647
         """)]
     [InlineData("""
+        "Strength":"plenty","Race":null,"AllID":[1,null],"myFile":{"PlotID":901},"ClothesSaveNum":1.5,
+        "myHomePage":[{"CharacterName":"\ud83d","CharacterContent":[{"ID":"x"}]}],"RaceChoice":99999999999999999999
+        """)]
+    [InlineData("""
         "myFile":[{"PlotID":901,"PlotString":"../../../etc/passwd"},{"PlotID":4,"PlotString":"/etc/passwd"}],
         "AllClothesDataList":[{"ClothesImageTostr":"not Base64"},{"ClothesImageTostr":"iVBORw0KGgo="}]
         """)]
@@ -119,5 +164,12 @@ public class SavingTests
         Assert.Equal("Odd", SaveGame.Record.Name);
         Assert.InRange(Energy.Amount, 30, int.MaxValue);
         Assert.False(KeyValueStore.Has(KeptAside));
+    }
+
+    /// <summary>A save point, and the wait for its file work, which goes on beside the frames.</summary>
+    private static void Saves(Player player)
+    {
+        SaveGame.Write();
+        player.Stage.Writer.Drain();
     }
 }

@@ -40,13 +40,19 @@ public sealed partial class MainManager
 
     /// <summary>
     /// Reads a copy of the save; null if there is none, or it is damaged. A damaged text is kept aside, since saving
-    /// will overwrite it.
+    /// will overwrite it, and the player is told where. A text of a few characters counts as no save even if it reads.
     /// </summary>
     private static PlayerDataInfo? ReadCopy(string text)
     {
+        if (text.Length == 0)
+            return null;
+
         try
         {
-            return SaveText.HoldsSave(text) ? SaveText.Read(text) : null;
+            var record = SaveText.Read(text, out var unread);
+            if (unread.Count > 0)
+                Log.Warning($"The save's {string.Join(", ", unread)} cannot be read and keep the values of a new save.");
+            return SaveText.HoldsSave(text) ? record : null;
         }
         catch (JsonException failure)
         {
@@ -54,7 +60,7 @@ public sealed partial class MainManager
                 .Select(number => $"{DataPath}_damaged_{number}")
                 .First(candidate => KeyValueStore.GetString(candidate, fallback: text) == text);
             KeyValueStore.SetString(key, text);
-            Log.Warning($"{failure.Message} The text is kept under \"{key}\".");
+            Stage.Current.Notices.Add(new SaveKeptAside(key), $"{failure.Message} The text is kept under \"{key}\".");
             return null;
         }
     }

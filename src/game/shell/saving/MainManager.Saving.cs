@@ -14,12 +14,11 @@ public sealed partial class MainManager
         var text = SaveText.Write(PLAYERDATA());
         KeyValueStore.SetString(DataPath, text);
         lineage.Save(text, uploaded: is_Server);
-        if (!is_Server)
-            return;
-
-        // Whenever the program is killed, the cloud must not be ahead of the local copy: it would pass for a stranger.
+        // Also when nothing has changed: a save that failed before is tried again at every save point. And whenever
+        // the program is killed, the cloud must not be ahead of the local copy: it would pass for a stranger.
         KeyValueStore.WriteNow();
-        Upload(text, mayRetry: true);
+        if (is_Server)
+            Upload(text, mayRetry: true);
     }
 
     /// <summary>Brings the chapter's position and the automatic slot up to date.</summary>

@@ -1,7 +1,7 @@
-using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace LastSeen.Game;
@@ -16,48 +16,139 @@ public static class SaveText
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadListsWhole } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
+
+    /// <summary>Reads what it can: writing stays with <see cref="Format"/>, which these converters never touch.</summary>
+    private static readonly JsonSerializerOptions ReadFormat = new(Format)
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadLeniently } },
+    };
+
+    /// <summary>The members that the current read has left out; each thread reads for itself.</summary>
+    [ThreadStatic]
+    private static List<string>? leftOut;
+
+    /// <summary>The value just read cannot be used, so the member keeps what a new record has.</summary>
+    [ThreadStatic]
+    private static bool missed;
 
     public static bool HoldsSave([NotNullWhen(true)] string? text) =>
         text?.Length > LongestEmptySave;
 
     public static string Write(PlayerDataInfo record) => JsonSerializer.Serialize(record, Format);
 
+    /// <inheritdoc cref="Read(string, out List{string})"/>
+    public static PlayerDataInfo Read(string text) => Read(text, out _);
+
     /// <summary>
     /// Reads a record in which, at any depth, no list is absent and none has an absent entry, and whose energy is not
-    /// below 0.
+    /// below 0. A member whose value is of the wrong kind keeps what a new record has, and an entry of a list that
+    /// cannot be read is left out; <paramref name="unread"/> names them.
     /// </summary>
     /// <exception cref="JsonException">The text is no save record.</exception>
-    public static PlayerDataInfo Read(string text)
+    public static PlayerDataInfo Read(string text, out List<string> unread)
     {
-        var record = JsonSerializer.Deserialize<PlayerDataInfo>(text, Format)
-            ?? throw new JsonException("The save is null.");
-        record.Strength = Math.Max(0, record.Strength);
-        return record;
+        leftOut = unread = [];
+        try
+        {
+            var record = JsonSerializer.Deserialize<PlayerDataInfo>(text, ReadFormat)
+                ?? throw new JsonException("The save is null.");
+            record.Strength = Math.Max(0, record.Strength);
+            return record;
+        }
+        finally
+        {
+            (leftOut, missed) = (null, false);
+        }
     }
 
-    private static void ReadListsWhole(JsonTypeInfo record)
+    private static void ReadLeniently(JsonTypeInfo record)
     {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
         foreach (var member in record.Properties)
         {
-            if (!member.PropertyType.IsAssignableTo(typeof(IList)) || member.Set is not { } set)
+            if (member.Set is not { } set)
                 continue;
 
+            var type = member.PropertyType;
+            var reader = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+                ? typeof(LenientList<>).MakeGenericType(type.GetGenericArguments())
+                : typeof(Lenient<>).MakeGenericType(type);
+            member.CustomConverter = (JsonConverter)Activator.CreateInstance(reader, member.Name)!;
             member.Set = (owner, value) =>
             {
                 // An absent list leaves the empty one that every record is created with.
-                if (value is not IList list)
-                    return;
-
-                for (var i = list.Count - 1; i >= 0; i--)
-                {
-                    if (list[i] is null)
-                        list.RemoveAt(i);
-                }
-
-                set(owner, list);
+                if (!missed && (value is not null || !type.IsAssignableTo(typeof(System.Collections.IList))))
+                    set(owner, value);
+                missed = false;
             };
         }
+    }
+
+    private static bool IsUnreadable(Exception failure) =>
+        failure is JsonException or InvalidOperationException or FormatException;
+
+    /// <summary>Reads one member; a value that cannot be read is passed over.</summary>
+    private sealed class Lenient<T>(string name) : JsonConverter<T>
+    {
+        public override T? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var start = reader;
+            try
+            {
+                return JsonSerializer.Deserialize<T>(ref reader, options);
+            }
+            catch (Exception failure) when (IsUnreadable(failure))
+            {
+                reader = start;
+                reader.Skip();
+                missed = true;
+                leftOut?.Add(name);
+                return default;
+            }
+        }
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Only reading is lenient.");
+    }
+
+    /// <summary>Reads a list entry by entry, and leaves out the entries that are absent or cannot be read.</summary>
+    private sealed class LenientList<T>(string name) : JsonConverter<List<T>>
+    {
+        public override List<T>? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                reader.Skip();
+                missed = true;
+                leftOut?.Add(name);
+                return null;
+            }
+
+            var list = new List<T>();
+            for (var index = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; index++)
+            {
+                var start = reader;
+                try
+                {
+                    if (JsonSerializer.Deserialize<T>(ref reader, options) is { } entry)
+                        list.Add(entry);
+                }
+                catch (Exception failure) when (IsUnreadable(failure))
+                {
+                    reader = start;
+                    reader.Skip();
+                    leftOut?.Add($"{name}[{index}]");
+                }
+            }
+
+            return list;
+        }
+
+        public override void Write(Utf8JsonWriter writer, List<T> value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Only reading is lenient.");
     }
 }

@@ -103,6 +103,8 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
         base.OnFrame();
         OnUpdate?.Invoke();
         AwaitSave();
+        if (IsLoadSuccess)
+            SaveNotices.ShowDue();
     }
 
     public override void OnPause(bool paused)
