@@ -24,6 +24,8 @@ using var window = new GameWindow(Language.English);
 var measurements = new (string Name, Action<GameWindow> Run)[]
 {
     ("chapter", Story.WholeChapter),
+    ("visits", Screens.FirstVisits),
+    ("video", Story.IntoVideo),
     ("screens", Screens.Frames),
     ("steps", Story.LongTable),
     ("history", Screens.LongHistory),

@@ -5,6 +5,9 @@ namespace LastSeen.Bench;
 /// <summary>Prints each figure beside the limit that it should keep.</summary>
 internal static class Report
 {
+    /// <summary>The longest that a frame may take while something moves: two frames of a display at 60 Hz.</summary>
+    public const double FrameBudget = 33;
+
     public static void Figure(string what, double value, string unit, double limit) =>
         Console.WriteLine($"{what,-52}{value,9:0.##} {unit,-7} limit {limit,-5} {(value <= limit ? "" : "MISSED")}");
 

@@ -26,6 +26,14 @@ internal static class Screens
         static void Idles(Player player) => player.Waits(WatchedSeconds);
     }
 
+    /// <summary>Opens every screen that a player can reach without moving the story on, each for the first time.</summary>
+    public static void FirstVisits(GameWindow window)
+    {
+        using var viewer = new Viewer(window, new Setup().Returning());
+        var frames = viewer.Watch(player => player.Tours());
+        Report.Figure("Longest frame on a first visit to every screen", frames.Max(f => f.Whole), "ms", Report.FrameBudget);
+    }
+
     public static void LongHistory(GameWindow window)
     {
         using var viewer = new Viewer(window, WithHistory(10_000));

@@ -6,6 +6,8 @@ namespace LastSeen.Bench;
 internal static class Story
 {
     private const int Tenant = 605;
+    private const int Neighbour = 601;
+    private const int BeforeVideo = 6011001;
 
     /// <summary>Runs first, while the process is as cold and as small as a player's.</summary>
     public static void WholeChapter(GameWindow window)
@@ -14,8 +16,17 @@ internal static class Story
         var frames = viewer.Watch(player => player.TapsCase(Tenant).ReadsToOptions());
 
         Report.Figure("The frame that loads the save and all tables", viewer.Loading.Max(f => f.Update), "ms", 100);
-        Report.Figure("Longest frame through a chapter", frames.Max(frame => frame.Whole), "ms", 100);
+        Report.Figure("Longest frame through a chapter", frames.Max(frame => frame.Whole), "ms", Report.FrameBudget);
         Report.Figure("Most resident memory through a chapter", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, "MiB", 280);
+    }
+
+    /// <summary>From the tap that leads into a video to its third second.</summary>
+    public static void IntoVideo(GameWindow window)
+    {
+        using var viewer = new Viewer(window, new Setup().Returning());
+        viewer.Player.StartsChapter(Neighbour, BeforeVideo).Waits(1);
+        var frames = viewer.Watch(player => player.ReadsUntil(() => Stage.Require<PlotManager>().isvideo).Waits(3));
+        Report.Figure("Longest frame into a video", frames.Max(frame => frame.Whole), "ms", Report.FrameBudget);
     }
 
     public static void LongTable(GameWindow window)

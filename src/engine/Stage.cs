@@ -19,6 +19,7 @@ public sealed partial class Stage : IDisposable
     public Stage(StageOptions options)
     {
         Options = options;
+        NativeHeap.KeepRegionsFew();
         random = new Random(options.RandomSeed);
         folderLock = DataFolder.Claim(options.DataFolder, options.Language);
         MakeCurrent();
@@ -69,10 +70,14 @@ public sealed partial class Stage : IDisposable
     public static T Single<T>()
         where T : class, new()
     {
+        // Resources are also read ahead on other threads, and some of them share the run's instances.
         var singles = Current.singles;
-        if (!singles.TryGetValue(typeof(T), out var instance))
-            singles[typeof(T)] = instance = new T();
-        return (T)instance;
+        lock (singles)
+        {
+            if (!singles.TryGetValue(typeof(T), out var instance))
+                singles[typeof(T)] = instance = new T();
+            return (T)instance;
+        }
     }
 
     /// <summary>
@@ -106,6 +111,21 @@ public sealed partial class Stage : IDisposable
     }
 
     public void MakeCurrent() => current = this;
+
+    /// <summary>Does work for this stage on any thread, and leaves the thread's own stage as it was.</summary>
+    internal T OnBehalf<T>(Func<T> work)
+    {
+        var before = current;
+        current = this;
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            current = before;
+        }
+    }
 
     /// <summary>Destroys the scene and waits until everything that was stored is on disk.</summary>
     public void Dispose()

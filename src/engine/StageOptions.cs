@@ -28,6 +28,12 @@ public sealed record StageOptions
 
     public Action<Uri>? OpenLink { get; init; }
 
+    /// <summary>
+    /// The bytes of pixels that pictures may keep, on the screen and off it. What is on the screen stays whatever it
+    /// costs; past the budget what has been away longest goes, and is made again if it comes back.
+    /// </summary>
+    public long PictureMemory { get; init; } = 16 << 20;
+
     /// <summary>A person is watching: pictures are prepared ahead of need and sounds reach the mixer.</summary>
     public bool Live { get; init; }
 }

@@ -161,6 +161,7 @@ public sealed partial class Player : IDisposable
                 : usual.ComponentAssemblies,
             LocalTime = () => Date,
             Live = Setup.Live,
+            PictureMemory = Setup.PictureMemory ?? usual.PictureMemory,
             RandomSeed = Setup.Seed,
             DeviceModel = Setup.DeviceModel,
             OpenLink = OpenedLinks.Add,

@@ -27,6 +27,9 @@ public sealed record Setup
 
     public string Scene { get; init; } = Launcher.MainScene;
 
+    /// <summary>The bytes that pictures may keep; the game's own budget when null.</summary>
+    public long? PictureMemory { get; init; }
+
     /// <summary>Texts that stand in for files of the shipped content, or add to them, by path with extension.</summary>
     public IReadOnlyDictionary<string, string> Content { get; init; } = new Dictionary<string, string>();
 

@@ -107,6 +107,22 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_layout_read_ahead_is_made_as_written_and_a_mistake_in_one_is_still_reported()
+    {
+        using var player = new Player((Setup.Bare with { Live = true })
+            .With("Good.xml", """<Object Name="root"><Text Name="Note" Style="Heading" /></Object>""")
+            .With("Broken.xml", "<Object Name=\"root\">\n<Imgae Name=\"x\" />\n</Object>"));
+        Resources.Prepare<Layout>("Good");
+        Resources.Prepare<Layout>("Broken", soon: false);
+        // Time for the reads to happen on their own thread rather than in the loads below.
+        SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(300));
+
+        Assert.True(Layout.Create("Good").Find<Text>("Note").Bold);
+        var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Broken"));
+        Assert.StartsWith("Broken.xml, line 2, column ", mistake.Message);
+    }
+
+    [Fact]
     public void A_grid_in_a_fitted_column_makes_room_for_its_shown_children()
     {
         using var player = Showing.Layout("""

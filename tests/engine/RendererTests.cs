@@ -63,6 +63,35 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_picture_that_left_the_budget_is_made_again_when_it_comes_back()
+    {
+        // The budget holds only what is on the screen.
+        var setup = Setup.Bare with { PictureMemory = 1 };
+        using var player = Showing.Layout("""
+            <Object Name="root">
+              <Image Name="red" Size="400" Picture="Red" />
+              <Image Name="blue" Size="400" Picture="Blue" Active="false" />
+            </Object>
+            """, out var root, setup.With("Red.svg", Square("#ff0000")).With("Blue.svg", Square("#0000ff")));
+        var renderer = player.Stage.Renderer;
+        var (red, blue) = (root.Find("red"), root.Find("blue"));
+        var area = new Rect(-200, -200, 400, 400);
+        var redShown = Screen.Capture(area, 0.25f);
+        var onePicture = renderer.PictureBytes;
+
+        (red.Active, blue.Active) = (false, true);
+        var blueShown = Screen.Capture(area, 0.25f);
+        Assert.Equal(onePicture, renderer.PictureBytes);
+
+        (red.Active, blue.Active) = (true, false);
+        Assert.Equal(redShown, Screen.Capture(area, 0.25f));
+        Assert.NotEqual(blueShown, redShown);
+
+        static string Square(string fill) =>
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
+    }
+
+    [Fact]
     public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
     {
         using var player = Showing.Layout(Layers, out _);

@@ -6,14 +6,15 @@ namespace LastSeen.Engine;
 /// What a graphic draws with. The canvas is set to the object's own coordinates with y turned to point down, as
 /// pictures and text expect.
 /// </summary>
-internal sealed class Painter : IDisposable
+/// <param name="budget">The bytes that the pixels of pictures may keep.</param>
+internal sealed class Painter(long budget) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
 
-    public RasterCache Rasters { get; } = new();
+    public RasterCache Rasters { get; } = new(budget);
 
     public SKCanvas Canvas { get; set; } = null!;
 

@@ -4,14 +4,16 @@ using SkiaSharp;
 namespace LastSeen.Engine;
 
 /// <summary>
-/// Pictures turned into pixels, once for each size at which they are shown. The longest unused go first.
+/// Pictures turned into pixels, once for each size at which they are shown, off the main thread. Beyond a budget of
+/// memory the longest unused go first, and are made again when they come back.
 /// </summary>
-internal sealed class RasterCache : IDisposable
+internal sealed class RasterCache(long budget) : IDisposable
 {
-    private const long SpareBytes = 12 << 20;
-
-    /// <summary>How long one frame waits for new pictures before it is shown without them.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(45);
+    /// <summary>
+    /// How long one frame waits for new pictures before it is shown without them: long enough for small ones, short
+    /// enough that the frame is still on time.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private long pass;
@@ -21,6 +23,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Whether the last pass went without a picture that was still being made.</summary>
     public bool Incomplete { get; private set; }
+
+    /// <summary>What the pixels kept take, made or being made.</summary>
+    public long Bytes { get; private set; }
 
     public void BeginPass(bool waitForAll)
     {
@@ -34,7 +39,7 @@ internal sealed class RasterCache : IDisposable
 
     public void EndPass()
     {
-        if (grew)
+        if (grew && Bytes > budget)
             Trim();
         grew = false;
     }
@@ -42,12 +47,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The picture at about this many pixels a unit; meanwhile at any other size, or not at all.</summary>
     public SKImage? Get(Picture picture, float scale, bool mayWait = true)
     {
-        if (!picture.IsVector)
-            scale = Math.Min(scale, 1);
-        if (!rasters.TryGetValue(picture, out var sizes))
-            rasters[picture] = sizes = [];
-
-        var raster = Fitting(sizes, scale) ?? Begin(picture, scale, sizes);
+        var raster = Find(picture, scale, patient, out var sizes);
         raster.LastPass = pass;
         if (raster.Image.IsCompleted || ((mayWait || patient) && Await(raster.Image)))
             return raster.Image.Result;
@@ -58,11 +58,22 @@ internal sealed class RasterCache : IDisposable
         return standIn?.Image.Result;
     }
 
+    /// <summary>Counts the picture at this size as on the screen, if it has been made, without drawing it.</summary>
+    public void Touch(Picture picture, float scale)
+    {
+        if (rasters.TryGetValue(picture, out var sizes) && Fitting(sizes, picture.IsVector ? scale : Math.Min(scale, 1)) is { } raster)
+            raster.LastPass = pass;
+    }
+
+    /// <summary>Starts making the picture at this size, for a frame soon to come.</summary>
+    public void Prepare(Picture picture, float scale) => Find(picture, scale, false, out _);
+
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
             raster.Image.Result?.Dispose();
         rasters.Clear();
+        Bytes = 0;
     }
 
     private static Raster? Fitting(List<Raster> sizes, float scale)
@@ -76,7 +87,16 @@ internal sealed class RasterCache : IDisposable
         return null;
     }
 
-    private Raster Begin(Picture picture, float scale, List<Raster> sizes)
+    private Raster Find(Picture picture, float scale, bool here, out List<Raster> sizes)
+    {
+        if (!picture.IsVector)
+            scale = Math.Min(scale, 1);
+        if (!rasters.TryGetValue(picture, out sizes!))
+            rasters[picture] = sizes = [];
+        return Fitting(sizes, scale) ?? Begin(picture, scale, here, sizes);
+    }
+
+    private Raster Begin(Picture picture, float scale, bool here, List<Raster> sizes)
     {
         var log = Stage.Current.Options.Log;
         var work = new Task<SKImage?>(() =>
@@ -91,7 +111,7 @@ internal sealed class RasterCache : IDisposable
                 return null;
             }
         });
-        if (patient)
+        if (here)
             work.RunSynchronously(TaskScheduler.Default);
         else
             work.Start(TaskScheduler.Default);
@@ -99,7 +119,8 @@ internal sealed class RasterCache : IDisposable
         grew = true;
         // A raster keeps its picture alive, and with a bitmap that means all of its pixels.
         var area = picture.Size.X * picture.Size.Y * (scale * scale + (picture.IsVector ? 0 : 1));
-        sizes.Add(new Raster(scale, work, (long)(area * 4)));
+        sizes.Add(new Raster(scale, work, (long)(area * 4)) { LastPass = pass });
+        Bytes += sizes[^1].Bytes;
         return sizes[^1];
     }
 
@@ -109,25 +130,30 @@ internal sealed class RasterCache : IDisposable
         return patient ? work.Wait(Timeout.Infinite) : left > TimeSpan.Zero && work.Wait(left);
     }
 
+    /// <summary>What this pass drew stays whatever it costs; the rest is kept by how lately it was drawn.</summary>
     private void Trim()
     {
-        var unused = rasters
+        var byAge = rasters
             .SelectMany(entry => entry.Value, (entry, raster) => (Picture: entry.Key, Raster: raster))
-            .Where(item => item.Raster.LastPass < pass && item.Raster.Image.IsCompleted)
+            .Where(item => item.Raster.Image.IsCompleted)
             .OrderByDescending(item => item.Raster.LastPass)
             .ToList();
-        long bytes = 0;
-        foreach (var (picture, raster) in unused)
+        var kept = Bytes - byAge.Sum(item => item.Raster.Bytes);
+        foreach (var (picture, raster) in byAge)
         {
-            bytes += raster.Bytes;
-            if (bytes <= SpareBytes)
+            kept += raster.Bytes;
+            if (kept <= budget || raster.LastPass == pass)
                 continue;
 
             raster.Image.Result?.Dispose();
+            Bytes -= raster.Bytes;
+            kept -= raster.Bytes;
             rasters[picture].Remove(raster);
             if (rasters[picture].Count == 0)
                 rasters.Remove(picture);
         }
+
+        NativeHeap.ReturnFree();
     }
 
     private sealed class Raster(float scale, Task<SKImage?> image, long bytes)

@@ -10,11 +10,18 @@ public sealed class Renderer : IDisposable
     private readonly Stage stage;
     private readonly List<Canvas> canvases = [];
     private readonly List<WorldGraphic> world = [];
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private DrawList current = new();
     private DrawList previous = new();
 
-    internal Renderer(Stage stage) => this.stage = stage;
+    internal Renderer(Stage stage)
+    {
+        this.stage = stage;
+        painter = new Painter(stage.Options.PictureMemory);
+    }
+
+    /// <summary>What the pixels of pictures take, those on screen and those kept for their return.</summary>
+    public long PictureBytes => painter.Rasters.Bytes;
 
     /// <summary>From the lowest to the highest.</summary>
     internal List<Canvas> Canvases => canvases;
@@ -38,6 +45,17 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => painter.Dispose();
+
+    /// <summary>
+    /// Starts making, on another thread, the pixels of a picture that is soon to be shown stretched to this size in
+    /// screen units, so that the frame that shows it need not wait. Until something has been drawn it does nothing.
+    /// </summary>
+    public void Prepare(Picture picture, Vector2 size)
+    {
+        var stretch = size / picture.Size;
+        if (painter.DisplayScale > 0)
+            painter.Rasters.Prepare(picture, Math.Max(stretch.X, stretch.Y) * painter.DisplayScale);
+    }
 
     internal void Add(Canvas canvas) =>
         canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);

@@ -1,8 +1,14 @@
 namespace LastSeen.Engine;
 
-/// <summary>Finds and reads resources, and hands out one object for each for as long as somebody uses it.</summary>
+/// <summary>
+/// Finds and reads resources, and hands out one object for each for as long as somebody uses it. Resources that will
+/// soon be needed can be read ahead on another thread.
+/// </summary>
 internal sealed class ResourceCache(IReadOnlyList<string> folders)
 {
+    /// <summary>Resources read ahead and not asked for yet; the oldest are let go beyond this many.</summary>
+    private const int MostAhead = 48;
+
     // A video stands before the sound file of the same name.
     private static readonly Kind[] Kinds =
     [
@@ -17,10 +23,16 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
         new(".material", typeof(Material), Material.Read, Kept: true),
     ];
 
+    private readonly Lock gate = new();
     private readonly Dictionary<string, WeakReference> loaded = [];
 
     private static object ReadPicture(string file) => Picture.ReadFile(file, Stage.Current.Resources.NameOf(file));
     private readonly List<object> kept = [];
+    private readonly Dictionary<string, Lazy<object?>> ahead = [];
+    private readonly Queue<string> aheadInOrder = [];
+    private readonly Queue<Lazy<object?>> soon = [];
+    private readonly Queue<Lazy<object?>> whenIdle = [];
+    private bool reading;
 
     public object? Load(string path, Type wanted)
     {
@@ -30,19 +42,93 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
                 continue;
 
             var name = path + kind.Extension;
-            if (loaded.GetValueOrDefault(name)?.Target is { } known)
-                return known;
+            Lazy<object?>? readAhead;
+            lock (gate)
+            {
+                if (loaded.GetValueOrDefault(name)?.Target is { } known)
+                    return known;
+                ahead.Remove(name, out readAhead);
+            }
 
-            if (FindFile(name) is not { } file || kind.Read(file) is not { } resource)
+            // A reading that is under way is waited for, and one that has not begun is done here.
+            if ((readAhead?.Value ?? Read(name, kind)) is not { } resource)
                 continue;
 
-            loaded[name] = new WeakReference(resource);
-            if (kind.Kept)
-                kept.Add(resource);
-            return resource;
+            lock (gate)
+                return loaded.GetValueOrDefault(name)?.Target ?? Keep(name, kind, resource);
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Has a resource read on another thread, so that loading it later costs the frame nothing. Resources are read
+    /// one at a time, those wanted soon before the others.
+    /// </summary>
+    public void Prepare(string path, Type wanted, bool isSoon)
+    {
+        var stage = Stage.Current;
+        // Without anybody watching, nothing is gained by it.
+        if (!stage.Options.Live)
+            return;
+
+        foreach (var kind in Kinds)
+        {
+            if (!kind.Type.IsAssignableTo(wanted))
+                continue;
+
+            var name = path + kind.Extension;
+            lock (gate)
+            {
+                if (loaded.GetValueOrDefault(name)?.IsAlive == true || ahead.ContainsKey(name))
+                    return;
+                if (FindFile(name) is null)
+                    continue;
+
+                var readAhead = new Lazy<object?>(() => stage.OnBehalf(() => ReadAhead(name, kind)));
+                ahead[name] = readAhead;
+                (isSoon ? soon : whenIdle).Enqueue(readAhead);
+                if (!kind.Kept)
+                {
+                    aheadInOrder.Enqueue(name);
+                    while (aheadInOrder.Count > MostAhead)
+                        ahead.Remove(aheadInOrder.Dequeue());
+                }
+
+                if (!reading)
+                {
+                    reading = true;
+                    Task.Run(ReadInTurn);
+                }
+
+                return;
+            }
+        }
+    }
+
+    private void ReadInTurn()
+    {
+        while (true)
+        {
+            Lazy<object?>? next;
+            lock (gate)
+            {
+                if (!soon.TryDequeue(out next) && !whenIdle.TryDequeue(out next))
+                {
+                    reading = false;
+                    return;
+                }
+            }
+
+            try
+            {
+                _ = next.Value;
+            }
+            catch (Exception)
+            {
+                // Kept in the reading: loading the resource meets the fault again, and reports it then.
+            }
+        }
     }
 
     public string? FindFile(string name) =>
@@ -64,11 +150,50 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
 
     public void ReleaseUnused()
     {
-        foreach (var (name, reference) in loaded)
+        lock (gate)
         {
-            if (!reference.IsAlive)
-                loaded.Remove(name);
+            foreach (var (name, reference) in loaded)
+            {
+                if (!reference.IsAlive)
+                    loaded.Remove(name);
+            }
         }
+    }
+
+    /// <summary>
+    /// What is kept for the run anyway is kept at once, with what of that kind a layout names; the rest waits to be
+    /// asked for.
+    /// </summary>
+    private object? ReadAhead(string name, Kind kind)
+    {
+        var resource = Read(name, kind);
+        foreach (var (path, type) in (resource as Layout)?.References() ?? [])
+        {
+            if (Kinds.Any(named => named.Kept && named.Type.IsAssignableTo(type)))
+                Load(path, type);
+        }
+
+        if (kind.Kept && resource is not null)
+        {
+            lock (gate)
+            {
+                if (loaded.GetValueOrDefault(name)?.Target is null)
+                    Keep(name, kind, resource);
+                ahead.Remove(name);
+            }
+        }
+
+        return resource;
+    }
+
+    private object? Read(string name, Kind kind) => FindFile(name) is { } file ? kind.Read(file) : null;
+
+    private object Keep(string name, Kind kind, object resource)
+    {
+        loaded[name] = new WeakReference(resource);
+        if (kind.Kept)
+            kept.Add(resource);
+        return resource;
     }
 
     /// <param name="Kept">Small and often needed, or holding shared state: it stays for the run.</param>

@@ -14,6 +14,24 @@ public static class Resources
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at {path}.");
 
-    /// <summary>Forgets the resources that nothing refers to any more. It never waits for the collector.</summary>
-    public static void ReleaseUnused() => Stage.Current.Resources.ReleaseUnused();
+    /// <summary>
+    /// Reads a resource of this kind on another thread, so that it is at hand when it is loaded: soon, or once the
+    /// resources wanted soon have been read.
+    /// </summary>
+    public static void Prepare<T>(string? path, bool soon = true)
+        where T : class
+    {
+        if (!string.IsNullOrEmpty(path))
+            Stage.Current.Resources.Prepare(path, typeof(T), soon);
+    }
+
+    /// <summary>
+    /// Forgets the resources that nothing refers to any more, and has the memory that they held collected and handed
+    /// back to the system on another thread. It never waits for the collector.
+    /// </summary>
+    public static void ReleaseUnused()
+    {
+        Stage.Current.Resources.ReleaseUnused();
+        NativeHeap.CollectAndReturnFree();
+    }
 }

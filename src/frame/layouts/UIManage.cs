@@ -25,6 +25,16 @@ public sealed class UIManage : IManager
     public void AddData(byte id, string[] mutiUrl, SceneObject? parent) =>
         uiList.Add(UISceneInfo.CreateInfo(id, mutiUrl, parent));
 
+    /// <summary>Reads every registered layout on other threads, so that no screen's first visit waits for its file.</summary>
+    public void PrepareAll()
+    {
+        foreach (var ui in uiList)
+        {
+            foreach (var url in ui.MutiUrl ?? [ui.Url ?? ""])
+                Resources.Prepare<Layout>(url, soon: false);
+        }
+    }
+
     /// <summary>The first registration with this identifier.</summary>
     public UISceneInfo? GetUIData(byte id) => uiList.Find(ui => ui.Id == id);
 

@@ -9,10 +9,6 @@ public sealed class MemoryManager : IManager
 
     public void Dispose() { }
 
-    public void FreeMemory()
-    {
-        Resources.ReleaseUnused();
-        // This runs whenever a panel closes, so the collector may decline, and works in the background if it accepts.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
-    }
+    /// <summary>Runs whenever a panel closes. The collector may decline, and works on another thread if it accepts.</summary>
+    public void FreeMemory() => Resources.ReleaseUnused();
 }

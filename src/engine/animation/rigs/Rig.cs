@@ -22,6 +22,8 @@ public sealed class Rig
         Parts = [.. elements.Select(part => new RigPart(part, names, graph))];
         ParentsFirst = [.. Enumerable.Range(0, Parts.Length)];
         Array.Sort(Array.ConvertAll(ParentsFirst, Depth), ParentsFirst);
+        // The graph keeps the file's tree, and the parts have taken what they need of their drawings.
+        elements.ForEach(part => part.Remove());
 
         int Depth(int part)
         {

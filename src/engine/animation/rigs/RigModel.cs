@@ -58,6 +58,9 @@ public sealed class RigModel : WorldGraphic
             var picture = poses[i].IsShown ? rig.Parts[i].Picture : null;
             images[i] = picture is null ? null : painter.Rasters.Get(picture, scale, mayWait: settled);
             whole &= picture is null || images[i] is not null;
+            // A mouth or an eye that is shut for the moment is still part of the face on the screen.
+            if (picture is null && rig.Parts[i].PictureIfRead is { } hidden)
+                painter.Rasters.Touch(hidden, scale);
         }
 
         // Better nobody for a moment than somebody without a head.

@@ -28,10 +28,12 @@ internal sealed class RigPart
 
         Box = new Rect(x, y, width, height);
 
-        // Most of a wardrobe is never worn, so a drawing is read only when it first shows.
+        // Most of a wardrobe is never worn, so a drawing is read only when it first shows. Its text is kept rather
+        // than its element, which would keep the whole file's tree.
+        var drawing = string.Concat(svg.Nodes());
         picture = new Lazy<Picture>(() => Picture.FromSvg(FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">
-            <g transform="translate({-x},{-y})">{string.Concat(svg.Nodes())}</g></svg>
+            <g transform="translate({-x},{-y})">{drawing}</g></svg>
             """)));
     }
 
@@ -44,6 +46,9 @@ internal sealed class RigPart
 
     /// <summary>Null for a joint.</summary>
     public Picture? Picture => picture?.Value;
+
+    /// <summary>The drawing if it has been read: a part that has never shown has none.</summary>
+    public Picture? PictureIfRead => picture is { IsValueCreated: true } ? picture.Value : null;
 
     public PartPose Pose(float[] values, in PartPose parent)
     {

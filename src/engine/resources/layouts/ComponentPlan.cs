@@ -35,6 +35,17 @@ internal sealed class ComponentPlan
             links.Add(() => set(component, Look(field, field.Value, memberType, item)));
     }
 
+    /// <summary>The resources that the fields name, by path and the class they are read as.</summary>
+    public IEnumerable<(string Path, Type Type)> Resources() =>
+        from lookup in lookups
+        let wanted = lookup.Type.IsAssignableTo(typeof(IList))
+            ? lookup.Type.GetElementType() ?? lookup.Type.GenericTypeArguments[0]
+            : lookup.Type
+        where !FieldValues.IsPlain(wanted) && wanted != typeof(SceneObject) && !wanted.IsAssignableTo(typeof(Component))
+        from path in lookup.Field.Value.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        where !path.StartsWith('@')
+        select (path, wanted);
+
     private static object? Look(LayoutField field, string text, Type wanted, SceneObject from)
     {
         if (FieldValues.IsPlain(wanted))

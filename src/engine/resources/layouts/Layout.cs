@@ -22,6 +22,9 @@ public sealed class Layout
         return copy;
     }
 
+    /// <summary>The resources that a copy names, by path and the class they are read as.</summary>
+    internal IEnumerable<(string Path, Type Type)> References() => root.Resources().Distinct();
+
     /// <summary>Reads a layout file that may lie outside the content folder.</summary>
     public static Layout Read(string file) => new(new ObjectPlan(LayoutExpander.Expand(file)));
 

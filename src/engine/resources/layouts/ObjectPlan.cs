@@ -32,6 +32,10 @@ internal sealed class ObjectPlan
         }
     }
 
+    /// <summary>The resources that the components of this object and of those below it name.</summary>
+    public IEnumerable<(string Path, Type Type)> Resources() =>
+        components.SelectMany(component => component.Resources()).Concat(children.SelectMany(child => child.Resources()));
+
     public SceneObject Build(SceneObject? parent, List<Action> links)
     {
         var item = SceneObject.CreateDetached(name);

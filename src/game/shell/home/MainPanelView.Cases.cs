@@ -35,6 +35,7 @@ public sealed partial class MainPanelView
     public void StartGame(int StroyID)
     {
         AudioManager.Instance.ButtonAudioClip();
+        ChapterStarter.Foresee(StroyID);
         Fade.Through(() => ChapterStarter.Start(StroyID));
     }
 

@@ -80,6 +80,8 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
     {
         if (Prefabs.Create(GameEntrance.Instance.FirstScene) is not null)
             LoadingManager.Instance.ChangeSpeed(FinalSpeed);
+        // While the bar runs out, the other screens are read.
+        ClientFrame.Managers.UIManage.Instance.PrepareAll();
     }
 
     public override void OnCreated()

@@ -25,15 +25,16 @@ public abstract class ConfigTable<TRow>(Func<TRow, int> idOf) : IManager
     }
 
     /// <summary>Replaces the rows. When there is no such table they stay empty, and the result is false.</summary>
+    /// <param name="readAhead">The rows of this table, read already off the frame.</param>
     /// <exception cref="TableException">The table is malformed.</exception>
-    public bool LoadConfigData(string? fileName)
+    public bool LoadConfigData(string? fileName, List<TRow>? readAhead = null)
     {
         dataList.Clear();
         byId = [];
         if (Resources.Load<TextResource>(fileName) is not { } table)
             return false;
 
-        dataList = TableReader<TRow>.Read(table.Text, $"{fileName}.json");
+        dataList = readAhead ?? TableReader<TRow>.Read(table.Text, $"{fileName}.json");
         foreach (var row in dataList)
             byId.TryAdd(idOf(row), row);
         if (!IsOptional)

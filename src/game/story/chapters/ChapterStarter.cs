@@ -39,6 +39,38 @@ public static class ChapterStarter
             Enter(Chapter.FirstMain, StoryNode.Start);
     }
 
+    private static TableAhead Ahead => Stage.Single<TableAhead>();
+
+    /// <summary>
+    /// Reads a chapter's table off the frame, and then what it shows first where the player left it, so that the
+    /// fade into the chapter hides the work.
+    /// </summary>
+    public static void Foresee(int chapter)
+    {
+        var tablePath = Chapter.TablePath(chapter);
+        if (Resources.Load<TextResource>(tablePath) is not { Text: var text })
+            return;
+
+        var (stage, entry) = (Stage.Current, Story.AllPlotData(chapter)[1]);
+        // A malformed table fails here unseen: entering the chapter reports it.
+        var rows = Task.Run(() => TableReader<SummaryInfo>.Read(text, $"{tablePath}.json"));
+        (Ahead.Path, Ahead.Rows) = (tablePath, rows);
+        rows.ContinueWith(read =>
+        {
+            if (read.IsCompletedSuccessfully)
+                stage.Post(() => ForeseeEntry(read.Result, entry));
+            else
+                _ = read.Exception;
+        });
+    }
+
+    private static void ForeseeEntry(List<SummaryInfo> rows, int entry)
+    {
+        var byId = rows.DistinctBy(row => row.Id).ToDictionary(row => row.Id);
+        if ((byId.GetValueOrDefault(entry) ?? rows.FirstOrDefault()) is { } first)
+            Foresight.From(first, byId.GetValueOrDefault, andShown: true);
+    }
+
     /// <summary>Opens the layer behind the characters, at the width across which it pans.</summary>
     public static void OpenBackground()
     {
@@ -61,7 +93,11 @@ public static class ChapterStarter
     public static bool LoadTable(int chapter)
     {
         var tablePath = Chapter.TablePath(chapter);
-        if (Story.LoadConfigData(tablePath))
+        var readAhead = Ahead.Path == tablePath && Ahead.Rows is { IsCompletedSuccessfully: true } rows
+            ? rows.Result
+            : null;
+        (Ahead.Path, Ahead.Rows) = (null, null);
+        if (Story.LoadConfigData(tablePath, readAhead))
             return true;
 
         Log.Error($"Chapter {chapter} has no node table ({tablePath}).");
@@ -77,5 +113,13 @@ public static class ChapterStarter
         Story.ID = Story.currentPlanID = node;
         Panels.Open<PlotManager>(EnumScene.STORYPLAY)?.PlotBegin();
         Panels.Close(EnumScene.HOMEPAGE);
+    }
+
+    /// <summary>A chapter's table that is being read ahead of its start.</summary>
+    private sealed class TableAhead
+    {
+        public string? Path { get; set; }
+
+        public Task<List<SummaryInfo>>? Rows { get; set; }
     }
 }

@@ -53,6 +53,7 @@ public sealed partial class PlotManager
         }
 
         plotPanelView.ChangeBG((Story.CurrentNode ?? first).BgPictureRes);
+        Foresight.From(first, Story.GetData);
     }
 
     private void PlayNode(SummaryInfo node)
@@ -65,6 +66,7 @@ public sealed partial class PlotManager
         ShowNode(node);
         if (!OpenScene(node))
             ChooseNext(node);
+        Foresight.From(node, Story.GetData);
     }
 
     private static void OfferGuide(EnumGuidType guide)

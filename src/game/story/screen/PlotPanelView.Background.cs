@@ -8,7 +8,8 @@ public sealed partial class PlotPanelView
     private const int KeptBackground = 0;
     private const float PanSeconds = 6;
 
-    private static readonly Vector2 BackgroundSize = new(2264, Screen.Height);
+    /// <summary>The size at which a place pans across the screen.</summary>
+    public static readonly Vector2 BackgroundSize = new(2264, Screen.Height);
     private static readonly Vector2 PanStart = new(-700, 0);
     private static readonly Vector2 PanEnd = new(500, 0);
 
@@ -31,6 +32,9 @@ public sealed partial class PlotPanelView
         pool.BgId = id;
         BGAnimtor(id);
     }
+
+    /// <summary>Whether a node's background names a picture, rather than keeping the last or letting time pass.</summary>
+    public static bool IsPlace(int id) => id is not (KeptBackground or LaterBackground);
 
     /// <summary>Shows a node's background as it stands once its scene is under way, without pan or caption.</summary>
     public void RestoreBackground(SummaryInfo? node)
