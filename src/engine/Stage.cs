@@ -25,7 +25,7 @@ public sealed partial class Stage : IDisposable
         Writer = new BackgroundWriter(failure => options.Log(LogLevel.Error, $"Could not save: {failure.Message}"));
         try
         {
-            Store = new StoreFile(Path.Combine(options.DataFolder, "store.json"), Writer);
+            Store = new StoreFile(Path.Combine(options.DataFolder, "store.json"), Writer, options.Language);
         }
         catch (DataFolderException)
         {

@@ -15,7 +15,8 @@ internal sealed class StoreFile
     private bool changed;
     private volatile bool lastWriteFailed;
 
-    public StoreFile(string path, BackgroundWriter writer)
+    /// <exception cref="DataFolderException">The saved data cannot be read, told in the player's language.</exception>
+    public StoreFile(string path, BackgroundWriter writer, Language language)
     {
         this.path = path;
         this.writer = writer;
@@ -27,7 +28,7 @@ internal sealed class StoreFile
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             // What cannot be read may well be sound. Playing on without it would overwrite it.
-            throw new DataFolderException($"The saved data cannot be read: {failure.Message}", failure);
+            throw DataFolder.Unreadable(path, failure, language);
         }
     }
 
