@@ -7,13 +7,15 @@ public static class Refusal
 {
     /// <summary>
     /// Shows the reason in the game's own window and type, in either language, until the window is closed. The run
-    /// behind it keeps its few files in a folder of its own, and leaves nothing.
+    /// behind it keeps its few files in a folder of its own, and leaves nothing. Where even that folder cannot be made,
+    /// as on a full disk that also holds the temporary files, the desktop's own box tells it instead.
     /// </summary>
     public static void ShowIn(GameWindow window, StageOptions options, string reason)
     {
-        var folder = Directory.CreateTempSubdirectory("lastseen-");
+        DirectoryInfo? folder = null;
         try
         {
+            folder = Directory.CreateTempSubdirectory("lastseen-");
             using var stage = new Stage(options with { DataFolder = folder.FullName });
             FailureScreen.ShowRefusal(reason);
             new GameLoop(stage, window).Run();
@@ -24,7 +26,7 @@ public static class Refusal
         }
         finally
         {
-            folder.Delete(recursive: true);
+            folder?.Delete(recursive: true);
         }
     }
 }

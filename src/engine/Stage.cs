@@ -27,7 +27,8 @@ public sealed partial class Stage : IDisposable
         Notices = new StorageNotices(options.Log);
         try
         {
-            Store = new StoreFile(Path.Combine(options.DataFolder, KeyValueStore.FileName), Writer, Notices, options.Log);
+            Store = new StoreFile(
+                Path.Combine(options.DataFolder, KeyValueStore.FileName), Writer, Notices, options.Log, options.Language);
         }
         catch (DataFolderException)
         {

@@ -51,6 +51,7 @@ public class LayoutTests
         var mistake = Assert.Throws<LayoutException>(() => Layout.Create("Broken"));
 
         Assert.StartsWith($"Broken.xml, {where}", mistake.Message);
+        Assert.DoesNotContain("position", mistake.Message);
     }
 
     [Theory]

@@ -149,16 +149,19 @@ public class StoreTests
         Assert.True(File.Exists(Path.Combine(player.DataFolder, "store.damaged-1.json")));
     }
 
-    [Fact]
-    public void A_store_that_cannot_be_read_stops_the_launch_and_is_left_alone()
+    [Theory]
+    [InlineData(Language.English, "The saved data ")]
+    [InlineData(Language.Chinese, "无法读取存档 ")]
+    public void A_store_that_cannot_be_read_stops_the_launch_and_is_left_alone(Language language, string reason)
     {
         using var player = new Player(Setup.Bare.WithData("store.json", """{"count": 3}"""));
-        var options = player.Stage.Options;
+        var options = player.Stage.Options with { Language = language };
+        var store = Path.Combine(player.DataFolder, "store.json");
 
         player.Restarts(meanwhile: () =>
         {
-            using var held = File.Open(Path.Combine(player.DataFolder, "store.json"), FileMode.Open);
-            Assert.Contains("cannot be read", Assert.Throws<DataFolderException>(() => new Stage(options)).Message);
+            using var held = File.Open(store, FileMode.Open);
+            Assert.StartsWith(reason + store, Assert.Throws<DataFolderException>(() => new Stage(options)).Message);
         });
 
         Assert.Equal(3, KeyValueStore.GetInt("count"));

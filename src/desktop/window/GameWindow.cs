@@ -48,10 +48,23 @@ public sealed unsafe class GameWindow : IDisposable
     public bool FullScreen { get; set; }
 
     // A window larger than the device draws would only be drawn in part; the desktop is asked to keep it smaller.
-    private void KeepWithin(int pixels)
+    private void KeepWithin(int pixels) => SDL_SetWindowMaximumSize(window, LargestInWindow(pixels), LargestInWindow(pixels));
+
+    private int LargestInWindow(int pixels) => (int)(pixels / Math.Max(1, SDL_GetWindowPixelDensity(window)));
+
+    // Without a window manager, or with one that ignores the largest size, the window is resized beyond it all the same.
+    // The system's own buffers for GL cannot be made at such a size, and drawing into them ends the process, so the window
+    // is made smaller and nothing is drawn until it is.
+    private bool TooLargeToDraw(int width, int height)
     {
-        var side = (int)(pixels / Math.Max(1, SDL_GetWindowPixelDensity(window)));
-        SDL_SetWindowMaximumSize(window, side, side);
+        if (Math.Max(width, height) <= display.LargestSide)
+            return false;
+
+        var side = LargestInWindow(display.LargestSide);
+        int windowWidth, windowHeight;
+        SDL_GetWindowSize(window, &windowWidth, &windowHeight);
+        SDL_SetWindowSize(window, Math.Min(windowWidth, side), Math.Min(windowHeight, side));
+        return display is GlDisplay;
     }
 
     public static string TitleIn(Language language) => language == Language.Chinese ? "最后上线" : "Last Seen";
@@ -75,6 +88,9 @@ public sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (TooLargeToDraw(width, height))
+            return;
+
         display.Draw(renderer, width, height);
         if (display is RasterDisplay raster)
         {

@@ -16,7 +16,7 @@ internal static class DataFolder
 
         DataFolderException Unwritable(Exception failure)
         {
-            var cause = failure is UnauthorizedAccessException ? Say("permission is denied.", "没有权限。") : failure.Message;
+            var cause = CauseOf(failure, language);
             return new(Say($"The data folder {folder} cannot be written: {cause}", $"无法写入数据文件夹 {folder}：{cause}"), failure);
         }
 
@@ -76,6 +76,18 @@ internal static class DataFolder
                 failure);
         }
     }
+
+    /// <summary>The saved data is there and cannot be read; playing on without it would overwrite it.</summary>
+    public static DataFolderException Unreadable(string file, Exception failure, Language language)
+    {
+        var cause = CauseOf(failure, language);
+        return new(language == Language.Chinese ? $"无法读取存档 {file}：{cause}" : $"The saved data {file} cannot be read: {cause}",
+            failure);
+    }
+
+    private static string CauseOf(Exception failure, Language language) => failure is UnauthorizedAccessException
+        ? (language == Language.Chinese ? "没有权限。" : "permission is denied.")
+        : failure.Message;
 
     // A link may lead to nothing, or round in a circle.
     private static bool LeadsToAFile(FileInfo link)

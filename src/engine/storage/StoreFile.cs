@@ -22,7 +22,9 @@ internal sealed class StoreFile
     /// <summary>The writer's own: the player has been told that saving fails, and is not told again meanwhile.</summary>
     private bool failing;
 
-    public StoreFile(string path, BackgroundWriter writer, StorageNotices notices, Action<LogLevel, string> log)
+    /// <exception cref="DataFolderException">The saved data cannot be read, told in the player's language.</exception>
+    public StoreFile(
+        string path, BackgroundWriter writer, StorageNotices notices, Action<LogLevel, string> log, Language language)
     {
         this.path = path;
         this.writer = writer;
@@ -36,7 +38,7 @@ internal sealed class StoreFile
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             // What cannot be read may well be sound. Playing on without it would overwrite it.
-            throw new DataFolderException($"The saved data cannot be read: {failure.Message}", failure);
+            throw DataFolder.Unreadable(path, failure, language);
         }
     }
 

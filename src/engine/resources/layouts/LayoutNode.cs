@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -10,7 +11,7 @@ internal sealed record LayoutField(string Name, string Value, string Place)
 }
 
 /// <summary>One element of a layout file.</summary>
-internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fields, List<LayoutNode> Children)
+internal sealed partial record LayoutNode(string Tag, string Place, List<LayoutField> Fields, List<LayoutNode> Children)
 {
     /// <summary>Deeper than any real screen, and shallow enough to build without running out of stack.</summary>
     public const int DeepestNesting = 64;
@@ -36,7 +37,9 @@ internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fi
         }
         catch (XmlException failure)
         {
-            throw new LayoutException(PlaceIn(name, failure.LineNumber, failure.LinePosition), failure.Message);
+            // The reader's message ends with the place once more, which the failure screen has already said.
+            var message = PlaceAtTheEnd().Replace(failure.Message, "");
+            throw new LayoutException(PlaceIn(name, failure.LineNumber, failure.LinePosition), message);
         }
 
         return From(root, name, depth: 1);
@@ -64,4 +67,7 @@ internal sealed record LayoutNode(string Tag, string Place, List<LayoutField> Fi
     }
 
     private static string PlaceOf(IXmlLineInfo item, string name) => PlaceIn(name, item.LineNumber, item.LinePosition);
+
+    [GeneratedRegex(@"\s*Line \d+, position \d+\.$")]
+    private static partial Regex PlaceAtTheEnd();
 }
