@@ -62,21 +62,18 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link is moved aside,
-    /// and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an empty one.
-    /// Devices and pipes show themselves as empty, so an empty file is never opened. A folder fails to be read.
+    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link or a folder is
+    /// moved aside, and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an
+    /// empty one. Devices and pipes show themselves as empty, so an empty file is never opened.
     /// </summary>
     public static ReadOnlyMemory<byte>? Read(string path, StorageNotices notices, bool emptyIsDamaged)
     {
-        if (KindOf(path) == Kind.Link)
-        {
-            SetAside(path, AsideReason.Link, notices);
+        if (ClearWay(path, notices))
             return null;
-        }
 
         var file = new FileInfo(path);
         if (!file.Exists)
-            return Directory.Exists(path) ? throw new IOException($"{path} is a folder, not a file.") : null;
+            return null;
 
         if (file.Length == 0 && !emptyIsDamaged)
             return ReadOnlyMemory<byte>.Empty;
