@@ -90,11 +90,19 @@ public static class SafeFile
         return bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
     }
 
+    /// <summary>Moves a link aside, so that what is made in its place stays in the data folder.</summary>
+    public static void SetAsideIfLink(string path, StorageNotices notices)
+    {
+        if (KindOf(path) == Kind.Link)
+            SetAside(path, AsideReason.Link, notices);
+    }
+
     /// <summary>Moves a file whose content cannot be used out of the way, and says where it went.</summary>
     public static string SetAside(string path, AsideReason reason, StorageNotices notices)
     {
         var aside = PlaceAside(path);
-        if (KindOf(path) == Kind.Folder)
+        // A link to a folder moves as a folder would: the link itself, not what it leads to.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);
