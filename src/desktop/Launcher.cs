@@ -32,19 +32,24 @@ public static class Launcher
         ComponentAssemblies = [Assembly.Load("ClientFrame"), Assembly.Load("LastSeen.Game"), typeof(Launcher).Assembly],
         Log = (level, text) =>
         {
-            // On a full disk or a closed terminal the line is lost, and the game goes on.
-            try
-            {
-                if (level == LogLevel.Error)
-                    Console.Error.WriteLine(text);
-                else if (options.Developer)
-                    Console.WriteLine($"[{level}] {text}");
-            }
-            catch (IOException)
-            {
-            }
+            if (level == LogLevel.Error)
+                Print(Console.Error, text);
+            else if (options.Developer)
+                Print(Console.Out, $"[{level}] {text}");
         },
     };
+
+    /// <summary>Writes a line out. On a full disk or a closed terminal the line is lost, and the game goes on.</summary>
+    public static void Print(TextWriter output, string line)
+    {
+        try
+        {
+            output.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     /// <summary>
     /// Creates the stage, puts the platform's desktop side behind the bridge and loads the first scene.
