@@ -186,6 +186,19 @@ public class SavingTests
         Assert.InRange(Energy.Amount, 30, int.MaxValue);
     }
 
+    [Fact]
+    public void Half_a_character_pair_in_the_stored_save_keeps_the_save_and_a_copy_of_the_store()
+    {
+        var setup = new Setup { Offline = true }.Returning();
+        using var player = setup
+            .WithData("store.json", setup.Data["store.json"].Replace("Robin", "Rob\\ud83din"))
+            .Launched();
+
+        player.Sees("Part of the saved data could not be read; the rest is used.");
+        Assert.Equal("Rob\uFFFDin", SaveGame.Record.Name);
+        Assert.Contains("Rob\\ud83din", File.ReadAllText(Path.Combine(player.DataFolder, "store.damaged-1.json")));
+    }
+
     /// <summary>A save point, and the wait for its file work, which goes on beside the frames.</summary>
     private static void Saves(Player player)
     {
