@@ -33,11 +33,23 @@ public static class Launcher
         Log = (level, text) =>
         {
             if (level == LogLevel.Error)
-                Output.Error(text);
+                Print(Console.Error, text);
             else if (options.Developer)
-                Output.Line(Console.Out, $"[{level}] {text}");
+                Print(Console.Out, $"[{level}] {text}");
         },
     };
+
+    /// <summary>Writes a line out. On a full disk or a closed terminal the line is lost, and the game goes on.</summary>
+    public static void Print(TextWriter output, string line)
+    {
+        try
+        {
+            output.WriteLine(line);
+        }
+        catch (IOException)
+        {
+        }
+    }
 
     /// <summary>
     /// Creates the stage, puts the platform's desktop side behind the bridge and loads the first scene.

@@ -9,13 +9,13 @@ try
 catch (LaunchException mistake)
 {
     // Options are typed where the error output is seen.
-    Output.Error(mistake.Message);
+    Launcher.Print(Console.Error, mistake.Message);
     return 1;
 }
 
 if (options.Help)
 {
-    Output.Line(Console.Out, Options.Usage);
+    Launcher.Print(Console.Out, Options.Usage);
     return 0;
 }
 
@@ -34,7 +34,7 @@ try
     }
     catch (DataFolderException refusal)
     {
-        Output.Error(refusal.Message);
+        Launcher.Print(Console.Error, refusal.Message);
         Refusal.ShowIn(window, stageOptions, refusal.Message);
         return 1;
     }
@@ -46,7 +46,7 @@ try
 catch (Exception refusal) when (refusal is LaunchException or DataFolderException)
 {
     // Started from a menu, nobody sees the error output. Without a display the box does not show either.
-    Output.Error(refusal.Message);
+    Launcher.Print(Console.Error, refusal.Message);
     Desk.Refuse(refusal.Message, options.Language);
     return 1;
 }

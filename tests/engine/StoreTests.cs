@@ -199,25 +199,64 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData("store.json", Language.English, "is a folder, where the saved game should be a file")]
-    [InlineData("store.json.bak", Language.Chinese, "是一个文件夹，而存档应当是一个文件")]
-    [InlineData("", Language.English, "is a link to")]
-    public void A_store_that_is_a_folder_or_a_link_to_nothing_is_refused_with_that_reason(
-        string folderName, Language language, string reason)
+    [InlineData("store.json", "folder", AsideReason.InTheWay)]
+    [InlineData("store.json.bak", "folder", AsideReason.InTheWay)]
+    [InlineData("store.json", "link to nothing", AsideReason.Link)]
+    [InlineData("store.json.bak", "link to nothing", AsideReason.Link)]
+    public void A_store_that_is_a_folder_or_a_link_to_nothing_is_set_aside_at_launch_and_the_game_plays_on(
+        string name, string kind, AsideReason reason)
     {
         using var player = new Player(Setup.Bare);
-        var options = player.Stage.Options with { Language = language };
-        var data = Path.Combine(player.DataFolder, "other");
-        Directory.CreateDirectory(data);
-        if (folderName == "")
-            File.CreateSymbolicLink(Path.Combine(data, "store.json"), Path.Combine(data, "gone.json"));
-        else
-            Directory.CreateDirectory(Path.Combine(data, folderName));
+        KeyValueStore.SetInt("count", 1);
+        player.Restarts();
+        KeyValueStore.SetInt("count", 2);
+        var place = Path.Combine(player.DataFolder, name);
 
-        var refusal = Assert.Throws<DataFolderException>(() => new Stage(options with { DataFolder = data }));
+        player.Restarts(meanwhile: () =>
+        {
+            File.Delete(place);
+            if (kind == "folder")
+                Directory.CreateDirectory(place);
+            else
+                File.CreateSymbolicLink(place, Path.Combine(player.DataFolder, "gone.json"));
+        });
 
-        Assert.Contains(reason, refusal.Message);
-        player.Stage.MakeCurrent();
+        Assert.Equal(name == "store.json" ? 1 : 2, KeyValueStore.GetInt("count"));
+        KeyValueStore.SetInt("count", 3);
+        player.Steps().Stage.Writer.Drain();
+        Assert.Equal([reason], player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
+        Assert.False(File.Exists(Path.Combine(player.DataFolder, "gone.json")));
+        Assert.Contains("\"count\": 3", File.ReadAllText(Path.Combine(player.DataFolder, "store.json")));
+    }
+
+    [Fact]
+    public void A_pipe_in_the_place_of_the_lock_does_not_hold_the_launch_up()
+    {
+        using var player = new Player(Setup.Bare);
+        var lockFile = Path.Combine(player.DataFolder, "lock");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        player.Restarts(meanwhile: () =>
+        {
+            File.Delete(lockFile);
+            Pipe.Make(lockFile);
+            // Lets a launch that waits for a reader go at last, so that the test run can end.
+            _ = Task.Delay(TimeSpan.FromSeconds(20)).ContinueWith(_ =>
+            {
+                try
+                {
+                    using var reader = new FileStream(lockFile, FileMode.Open, FileAccess.Read);
+                }
+                catch (IOException)
+                {
+                }
+            });
+        });
+
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(15), $"The launch waited {watch.Elapsed} on a pipe.");
+        KeyValueStore.SetInt("count", 1);
+        player.Restarts();
+        Assert.Equal(1, KeyValueStore.GetInt("count"));
     }
 }
 

@@ -36,6 +36,7 @@ internal sealed class CloudSlots(PlatformBridge bridge)
             var outcome = "failed";
             try
             {
+                SafeFile.SetAsideIfLink(Path.GetDirectoryName(file)!, notices);
                 SafeFile.Write(file, text, notices);
                 outcome = "saved";
             }
@@ -54,11 +55,12 @@ internal sealed class CloudSlots(PlatformBridge bridge)
         return file;
     }
 
-    /// <summary>A link in the slot's place is set aside, which leaves the slot empty.</summary>
+    /// <summary>A link in the place of the slot or of its folder is set aside, which leaves the slot empty.</summary>
     private static string? Read(string file, StorageNotices notices)
     {
         try
         {
+            SafeFile.SetAsideIfLink(Path.GetDirectoryName(file)!, notices);
             return StrictText.GetString((SafeFile.Read(file, notices, emptyIsDamaged: false) ?? default).Span);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure) || failure is DecoderFallbackException)

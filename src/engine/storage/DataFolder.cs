@@ -5,9 +5,6 @@ public sealed class DataFolderException(string message, Exception? cause = null)
 
 internal static class DataFolder
 {
-    /// <summary>The files that the store reads at launch.</summary>
-    private static readonly string[] StoreFiles = ["store.json", "store.json.bak"];
-
     /// <summary>Takes the folder for this run. The system lets go of the lock however the process ends.</summary>
     /// <exception cref="DataFolderException">The folder cannot be used, with the reason.</exception>
     public static FileStream Claim(string folder, Language language)
@@ -39,31 +36,20 @@ internal static class DataFolder
                 : Unwritable(failure);
         }
 
-        foreach (var name in StoreFiles)
-        {
-            var file = new FileInfo(Path.Combine(folder, name));
-            if (Directory.Exists(file.FullName))
-            {
-                throw new DataFolderException(Say(
-                    $"{file.FullName} is a folder, where the saved game should be a file.",
-                    $"{file.FullName} 是一个文件夹，而存档应当是一个文件。"));
-            }
-
-            if (file.LinkTarget is { } target && !LeadsToAFile(file))
-            {
-                throw new DataFolderException(Say(
-                    $"{file.FullName} is a link to {target}, which leads to no file.",
-                    $"{file.FullName} 是指向 {target} 的链接，而它并不通向任何文件。"));
-            }
-        }
-
         var lockFile = Path.Combine(folder, "lock");
         try
         {
             // The lock holds nothing, and a link in its place would be followed out of the folder.
             if (new FileInfo(lockFile).LinkTarget is not null)
                 File.Delete(lockFile);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var held = OpenLock(lockFile);
+            if (held.CanSeek)
+                return held;
+
+            // A pipe or a device: opened for reading as well, it does not wait for a reader, and it is replaced.
+            held.Dispose();
+            File.Delete(lockFile);
+            return OpenLock(lockFile);
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -89,16 +75,6 @@ internal static class DataFolder
         ? (language == Language.Chinese ? "没有权限。" : "permission is denied.")
         : failure.Message;
 
-    // A link may lead to nothing, or round in a circle.
-    private static bool LeadsToAFile(FileInfo link)
-    {
-        try
-        {
-            return link.ResolveLinkTarget(returnFinalTarget: true) is { Exists: true };
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-    }
+    private static FileStream OpenLock(string file) =>
+        new(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 }

@@ -62,21 +62,18 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link is moved aside,
-    /// and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an empty one.
-    /// Devices and pipes show themselves as empty, so an empty file is never opened. A folder fails to be read.
+    /// The bytes of a plain file, after its byte-order mark if it has one; null if there is none. A link or a folder is
+    /// moved aside, and so is a file larger than <see cref="LargestFile"/> or, if <paramref name="emptyIsDamaged"/>, an
+    /// empty one. Devices and pipes show themselves as empty, so an empty file is never opened.
     /// </summary>
     public static ReadOnlyMemory<byte>? Read(string path, StorageNotices notices, bool emptyIsDamaged)
     {
-        if (KindOf(path) == Kind.Link)
-        {
-            SetAside(path, AsideReason.Link, notices);
+        if (ClearWay(path, notices))
             return null;
-        }
 
         var file = new FileInfo(path);
         if (!file.Exists)
-            return Directory.Exists(path) ? throw new IOException($"{path} is a folder, not a file.") : null;
+            return null;
 
         if (file.Length == 0 && !emptyIsDamaged)
             return ReadOnlyMemory<byte>.Empty;
@@ -93,11 +90,19 @@ public static class SafeFile
         return bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
     }
 
+    /// <summary>Moves a link aside, so that what is made in its place stays in the data folder.</summary>
+    public static void SetAsideIfLink(string path, StorageNotices notices)
+    {
+        if (KindOf(path) == Kind.Link)
+            SetAside(path, AsideReason.Link, notices);
+    }
+
     /// <summary>Moves a file whose content cannot be used out of the way, and says where it went.</summary>
     public static string SetAside(string path, AsideReason reason, StorageNotices notices)
     {
         var aside = PlaceAside(path);
-        if (KindOf(path) == Kind.Folder)
+        // A link to a folder moves as a folder would: the link itself, not what it leads to.
+        if (Directory.Exists(path))
             Directory.Move(path, aside);
         else
             File.Move(path, aside);

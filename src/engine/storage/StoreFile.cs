@@ -97,8 +97,8 @@ internal sealed class StoreFile
             using var document = JsonDocument.Parse(bytes);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                var value = ValueOf(entry.Value);
-                if (value is null || (!result.TryAdd(entry.Name, value) && !value.Equals(result[entry.Name])))
+                var value = ValueOf(entry.Value, out var whole);
+                if (value is null || (!result.TryAdd(entry.Name, value) && !value.Equals(result[entry.Name])) || !whole)
                     leftOut.Add(entry.Name);
             }
         }
@@ -120,8 +120,10 @@ internal sealed class StoreFile
         return result;
     }
 
-    private static object? ValueOf(JsonElement value)
+    /// <summary>A text or a whole number; <paramref name="whole"/> is false if a text had half of a character pair.</summary>
+    private static object? ValueOf(JsonElement value, out bool whole)
     {
+        whole = true;
         try
         {
             return value.ValueKind switch
@@ -133,9 +135,48 @@ internal sealed class StoreFile
         }
         catch (InvalidOperationException)
         {
-            // A text with half of a character pair.
-            return null;
+            // The rest of the text is used, with the half pair replaced, since it may well hold the whole save.
+            whole = false;
+            return WithoutHalfPairs(value.GetRawText());
         }
+    }
+
+    /// <summary>The text of a JSON string token, with each half of a character pair replaced.</summary>
+    private static string WithoutHalfPairs(string token)
+    {
+        var text = new StringBuilder();
+        for (var at = 1; at < token.Length - 1; at++)
+        {
+            if (token[at] != '\\')
+            {
+                text.Append(token[at]);
+                continue;
+            }
+
+            var escaped = token[++at];
+            text.Append(escaped switch
+            {
+                'b' => '\b',
+                'f' => '\f',
+                'n' => '\n',
+                'r' => '\r',
+                't' => '\t',
+                'u' => (char)Convert.ToUInt16(token.Substring(at + 1, 4), 16),
+                _ => escaped,
+            });
+            if (escaped == 'u')
+                at += 4;
+        }
+
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (char.IsHighSurrogate(text[at]) && at + 1 < text.Length && char.IsLowSurrogate(text[at + 1]))
+                at++;
+            else if (char.IsSurrogate(text[at]))
+                text[at] = '\uFFFD';
+        }
+
+        return text.ToString();
     }
 
     private void WriteNewest()

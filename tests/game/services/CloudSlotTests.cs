@@ -34,13 +34,35 @@ public class CloudSlotTests
     }
 
     [Fact]
-    public void A_slot_that_cannot_be_read_gets_no_answer()
+    public void A_slot_that_cannot_be_read_gets_no_answer_and_a_folder_in_its_place_is_set_aside()
     {
-        using var player = new Player(Setup.Bare.WithData("cloud/folder.json/file", ""));
+        using var player = new Player(Setup.Bare.WithData("cloud/folder.json/file", "kept"));
         File.WriteAllBytes(Path.Combine(player.DataFolder, "cloud", "garbled.json"), [0x7b, 0xc3, 0x28]);
 
-        Assert.Null(Download(player, "folder"));
+        Assert.Equal("", Download(player, "folder"));
         Assert.Null(Download(player, "garbled"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(player.DataFolder, "cloud", "folder.damaged-1.json", "file")));
+    }
+
+    [Fact]
+    public void A_link_in_the_place_of_the_slots_folder_is_set_aside_and_never_followed()
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        using var player = new Player(Setup.Bare);
+        var cloud = Path.Combine(player.DataFolder, "cloud");
+        if (Directory.Exists(cloud))
+            Directory.Delete(cloud, recursive: true);
+        Directory.CreateSymbolicLink(cloud, outside);
+
+        SdkFuc.SaveToCloud("slot", "uploaded");
+        player.Stage.Writer.Drain();
+        var leaked = Directory.GetFileSystemEntries(outside);
+        Directory.Delete(outside, recursive: true);
+
+        Assert.Empty(leaked);
+        Assert.Null(new DirectoryInfo(cloud).LinkTarget);
+        Assert.Equal("uploaded", File.ReadAllText(Path.Combine(cloud, "slot.json")));
+        Assert.Equal([AsideReason.Link], player.Stage.Notices.TakeAll().OfType<FileSetAside>().Select(notice => notice.Reason));
     }
 
     [Theory]

@@ -143,10 +143,6 @@ public class SavingTests
         "myClothesList":[-4],"PlayerAdClothes":[-4],"CheckpointUnlock":[4],"Strength":2147483647
         """)]
     [InlineData("""
-        "Strength":"plenty","Race":null,"AllID":[1,null],"myFile":{"PlotID":901},"ClothesSaveNum":1.5,
-        "myHomePage":[{"CharacterName":"\ud83d","CharacterContent":[{"ID":"x"}]}],"RaceChoice":99999999999999999999
-        """)]
-    [InlineData("""
         "myFile":[{"PlotID":901,"PlotString":"../../../etc/passwd"},{"PlotID":4,"PlotString":"/etc/passwd"}],
         "AllClothesDataList":[{"ClothesImageTostr":"not Base64"},{"ClothesImageTostr":"iVBORw0KGgo="}]
         """)]
@@ -164,6 +160,43 @@ public class SavingTests
         Assert.Equal("Odd", SaveGame.Record.Name);
         Assert.InRange(Energy.Amount, 30, int.MaxValue);
         Assert.False(KeyValueStore.Has(KeptAside));
+    }
+
+    [Theory]
+    [InlineData(Language.English, "could not be read; the rest is used. A copy of the whole is kept as")]
+    [InlineData(Language.Chinese, "其余部分照常使用。完整的副本已保留为")]
+    public void A_save_of_which_a_part_cannot_be_read_is_played_on_kept_aside_whole_and_told(Language language, string told)
+    {
+        const string text = """
+            {"Name":"Odd","NameInput":true,"MessageGuide":1,"Strength":"plenty","Race":null,"AllID":[1,null],
+            "myFile":{"PlotID":901},"ClothesSaveNum":1.5,"RaceChoice":99999999999999999999,
+            "myHomePage":[{"CharacterName":"\ud83d","CharacterContent":[{"ID":"x"}]}]}
+            """;
+        using var player = new Setup { Language = language }.Returning()
+            .WithStored(MainManager.DataPath, text).WithData(GameSetups.CloudFile, text).Launched();
+
+        player.Sees(told).Sees(KeptAside).Screenshots($"save-partly-read-{language}");
+        Assert.Equal(text, KeyValueStore.GetString(KeptAside));
+        Assert.False(KeyValueStore.Has(MainManager.DataPath + "_damaged_2"));
+        player.Taps(Texts.Get(TextId.Ok));
+        Energy.Add(30);
+        player.Waits(1).Restarts().FinishesLoading().Waits(1).DoesNotSee(told);
+
+        Assert.Equal("Odd", SaveGame.Record.Name);
+        Assert.InRange(Energy.Amount, 30, int.MaxValue);
+    }
+
+    [Fact]
+    public void Half_a_character_pair_in_the_stored_save_keeps_the_save_and_a_copy_of_the_store()
+    {
+        var setup = new Setup { Offline = true }.Returning();
+        using var player = setup
+            .WithData("store.json", setup.Data["store.json"].Replace("Robin", "Rob\\ud83din"))
+            .Launched();
+
+        player.Sees("Part of the saved data could not be read; the rest is used.");
+        Assert.Equal("Rob\uFFFDin", SaveGame.Record.Name);
+        Assert.Contains("Rob\\ud83din", File.ReadAllText(Path.Combine(player.DataFolder, "store.damaged-1.json")));
     }
 
     /// <summary>A save point, and the wait for its file work, which goes on beside the frames.</summary>

@@ -40,7 +40,8 @@ public sealed partial class MainManager
 
     /// <summary>
     /// Reads a copy of the save; null if there is none, or it is damaged. A damaged text is kept aside, since saving
-    /// will overwrite it, and the player is told where. A text of a few characters counts as no save even if it reads.
+    /// will overwrite it, and the player is told where; so is one of which only a part can be read, and the rest is
+    /// used. A text of a few characters counts as no save even if it reads.
     /// </summary>
     private static PlayerDataInfo? ReadCopy(string text)
     {
@@ -50,19 +51,27 @@ public sealed partial class MainManager
         try
         {
             var record = SaveText.Read(text, out var unread);
+            if (!SaveText.HoldsSave(text))
+                return null;
+
             if (unread.Count > 0)
-                Log.Warning($"The save's {string.Join(", ", unread)} cannot be read and keep the values of a new save.");
-            return SaveText.HoldsSave(text) ? record : null;
+                KeepAside(text, partly: true, $"The save's {string.Join(", ", unread)} cannot be read and keep the values of a new save.");
+            return record;
         }
         catch (JsonException failure)
         {
-            var key = Enumerable.Range(1, int.MaxValue)
-                .Select(number => $"{DataPath}_damaged_{number}")
-                .First(candidate => KeyValueStore.GetString(candidate, fallback: text) == text);
-            KeyValueStore.SetString(key, text);
-            Stage.Current.Notices.Add(new SaveKeptAside(key), $"{failure.Message} The text is kept under \"{key}\".");
+            KeepAside(text, partly: false, failure.Message);
             return null;
         }
+    }
+
+    private static void KeepAside(string text, bool partly, string why)
+    {
+        var key = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{DataPath}_damaged_{number}")
+            .First(candidate => KeyValueStore.GetString(candidate, fallback: text) == text);
+        KeyValueStore.SetString(key, text);
+        Stage.Current.Notices.Add(new SaveKeptAside(key, partly), $"{why} The text is kept under \"{key}\".");
     }
 
     private void AwaitSave()

@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace LastSeen.Game;
 
-/// <summary>A copy of the save record that could not be read is kept under this key of the store.</summary>
-internal sealed record SaveKeptAside(string Key) : StorageNotice;
+/// <summary>
+/// A copy of the save record that could not be read is kept under this key of the store; if only
+/// <paramref name="Partly"/>, the rest of it is played on.
+/// </summary>
+internal sealed record SaveKeptAside(string Key, bool Partly) : StorageNotice;
 
 /// <summary>
 /// Tells the player what has gone wrong with the saved data as soon as the texts are there to say it, one box after
@@ -42,7 +45,8 @@ internal sealed class SaveNotices
         FileSetAside { Reason: AsideReason.PartlyUnreadable } aside => Say(TextId.SavePartlyKept, aside.KeptAs),
         FileSetAside aside => Say(TextId.SaveKept, aside.KeptAs),
         SaveKeptAside kept => Say(
-            TextId.SaveKept, Say(TextId.KeyInStore, kept.Key, Path.Combine(Device.DataFolder, KeyValueStore.FileName))),
+            kept.Partly ? TextId.SavePartlyKept : TextId.SaveKept,
+            Say(TextId.KeyInStore, kept.Key, Path.Combine(Device.DataFolder, KeyValueStore.FileName))),
         _ => notice.ToString(),
     };
 
