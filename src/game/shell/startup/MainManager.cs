@@ -78,6 +78,9 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
 
     public void ShowHomePage()
     {
+        if (!ChaptersAreSound())
+            return;
+
         if (Prefabs.Create(GameEntrance.Instance.FirstScene) is not null)
             LoadingManager.Instance.ChangeSpeed(FinalSpeed);
         // While the bar runs out, the other screens are read.
