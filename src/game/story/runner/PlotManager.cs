@@ -91,6 +91,24 @@ public sealed partial class PlotManager : Component, IClickHandler
 
     protected override void OnFirstRun()
     {
+        if (FadeInOutPanel_1.Instance is null)
+            ShowFirstLine();
+        else
+            StartStep(nameof(ShowFirstLine), AfterTheBuildingFrame());
+    }
+
+    /// <summary>
+    /// Behind the fade's black, the first line waits for the frame after the one that built the screen, so that the
+    /// two costs never fall in one frame.
+    /// </summary>
+    private IEnumerable<Wait> AfterTheBuildingFrame()
+    {
+        yield return Wait.Frame;
+        ShowFirstLine();
+    }
+
+    private void ShowFirstLine()
+    {
         // Whoever opened the screen may have stepped it already; another step would cut that line short.
         if (shownID == StoryNode.Start)
             Resume();
