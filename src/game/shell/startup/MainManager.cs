@@ -96,6 +96,7 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
         DialogBoxManager.Instance.DialogId = (byte)EnumScene.DIALOG;
         DialogBoxManager.Instance.FlyTextId = (byte)EnumScene.FLYTEXT;
         LoadingManager.Instance.StartLoading(false, (byte)EnumScene.LOADING);
+        SaveText.MakeReady();
         GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.STORYPLAY, true);
         GlobalManager.Instance.SongAudio.Clip = Resources.Load<SoundClip>("Audios/background");
         UmengManager.Instance.StartGame();
