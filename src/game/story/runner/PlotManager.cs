@@ -98,11 +98,14 @@ public sealed partial class PlotManager : Component, IClickHandler
     }
 
     /// <summary>
-    /// Behind the fade's black, the first line waits for the frame after the one that built the screen, so that the
-    /// two costs never fall in one frame.
+    /// Behind the fade's black, the screen is built in one frame, the first line's characters are made in the next,
+    /// and the line is shown in the one after, so that none of these costs falls in a frame with another.
     /// </summary>
     private IEnumerable<Wait> AfterTheBuildingFrame()
     {
+        yield return Wait.Frame;
+        if (shownID == StoryNode.Start)
+            MakeCastOf(Story.ID == StoryNode.Start ? Story.GetDatas().FirstOrDefault() : Story.CurrentNode);
         yield return Wait.Frame;
         ShowFirstLine();
     }
