@@ -134,19 +134,40 @@ public sealed partial class MainManager
         Panels.Close(EnumScene.LOADING_2);
         playerData = record;
         isSaveEquipmentData |= record.isSaveEquipmentData;
+        if (!Fails(Init))
+        {
+            IsLoadSuccess = true;
+            GuidanceManager.Instance.GotoValidData();
+        }
+    }
+
+    /// <summary>
+    /// Whether every chapter's table has read well; the reading began with the tables, and the home screen waits for
+    /// it. Nothing is saved once one has failed.
+    /// </summary>
+    private bool ChaptersAreSound()
+    {
+        if (!Fails(CheckpointManager.Instance.AwaitChapterCheck))
+            return true;
+
+        IsLoadSuccess = false;
+        return false;
+    }
+
+    /// <summary>Does a step of start-up; a malformed table stops the game on a screen that says where.</summary>
+    private bool Fails(Action step)
+    {
         try
         {
-            Init();
+            step();
+            return false;
         }
         catch (TableException failure)
         {
             startUpFailed = true;
             StartUpFailure.Show(failure.Message);
-            return;
+            return true;
         }
-
-        IsLoadSuccess = true;
-        GuidanceManager.Instance.GotoValidData();
     }
 
     /// <summary>Takes a record that came when the game was already running.</summary>

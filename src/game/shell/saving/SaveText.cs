@@ -42,6 +42,12 @@ public static class SaveText
     public static PlayerDataInfo Read(string text) => Read(text, out _);
 
     /// <summary>
+    /// Has the writer and the reader learn the record's shape on another thread, so that the frame that reads the
+    /// save does not pay for it.
+    /// </summary>
+    public static void MakeReady() => Task.Run(() => Read(Write(new PlayerDataInfo())));
+
+    /// <summary>
     /// Reads a record in which, at any depth, no list is absent and none has an absent entry, and whose energy is not
     /// below 0. A member whose value is of the wrong kind keeps what a new record has, and an entry of a list that
     /// cannot be read is left out; <paramref name="unread"/> names them.

@@ -78,6 +78,9 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
 
     public void ShowHomePage()
     {
+        if (!ChaptersAreSound())
+            return;
+
         if (Prefabs.Create(GameEntrance.Instance.FirstScene) is not null)
             LoadingManager.Instance.ChangeSpeed(FinalSpeed);
         // While the bar runs out, the other screens are read.
@@ -93,6 +96,7 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
         DialogBoxManager.Instance.DialogId = (byte)EnumScene.DIALOG;
         DialogBoxManager.Instance.FlyTextId = (byte)EnumScene.FLYTEXT;
         LoadingManager.Instance.StartLoading(false, (byte)EnumScene.LOADING);
+        SaveText.MakeReady();
         GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.STORYPLAY, true);
         GlobalManager.Instance.SongAudio.Clip = Resources.Load<SoundClip>("Audios/background");
         UmengManager.Instance.StartGame();

@@ -35,18 +35,48 @@ public sealed class CheckpointManager() : ConfigTable<CheckpointInfo>(row => row
 
     protected override string TablePath => Translated("Configs/CheckpointInfo");
 
-    /// <summary>Also reads every chapter's node table, so that a damaged one stops the start and not the chapter.</summary>
-    /// <exception cref="TableException">A chapter's node table is malformed.</exception>
+    /// <summary>The reading of every chapter's node table, begun after the first initialisation.</summary>
+    private Task? chapterCheck;
+    private bool chapterCheckDue;
+
+    /// <summary>
+    /// The first time, also has every chapter's node table read, so that a damaged one stops the start and not the
+    /// chapter. That waits for the next frame and runs on another thread, so that it holds up neither the frame that
+    /// loads the save nor, by what it leaves for the collector, the rest of that frame's tables. The files do not
+    /// change while the game runs, so one reading is enough; <see cref="AwaitChapterCheck"/> gives its verdict.
+    /// </summary>
     public override void Init()
     {
         base.Init();
-        foreach (var chapter in checkPointList)
-        {
-            // A chapter without its table is named when it is started, and the player can go home from it.
-            var path = Chapter.TablePath(chapter.Id);
-            if (Resources.Load<TextResource>(path) is { } table)
-                TableReader<SummaryInfo>.Read(table.Text, $"{path}.json");
-        }
+        if (chapterCheckDue)
+            return;
+
+        chapterCheckDue = true;
+        Stage.Current.Post(BeginChapterCheck);
+    }
+
+    /// <summary>Waits for the reading of the chapters' tables, which has had the loading bar's time to itself.</summary>
+    /// <exception cref="TableException">A chapter's node table is malformed.</exception>
+    public void AwaitChapterCheck()
+    {
+        if (chapterCheckDue)
+            BeginChapterCheck();
+        chapterCheck?.GetAwaiter().GetResult();
+    }
+
+    private void BeginChapterCheck()
+    {
+        if (chapterCheck is not null)
+            return;
+
+        // A chapter without its table is named when it is started, and the player can go home from it.
+        var tables = checkPointList
+            .Select(chapter => Chapter.TablePath(chapter.Id))
+            .Select(path => (Path: path, Resources.Load<TextResource>(path)?.Text))
+            .Where(table => table.Text is not null)
+            .ToList();
+        chapterCheck = Task.Run(() =>
+            tables.ForEach(table => TableReader<SummaryInfo>.Read(table.Text!, $"{table.Path}.json")));
     }
 
     /// <summary>Loads a chapter's node table by its file name alone.</summary>

@@ -32,7 +32,7 @@ public sealed partial class PlotManager
     /// <summary>Places and animates the characters of a node.</summary>
     public void ModelController(string Ids, string AnimIds)
     {
-        int[] cast = Ids.Length < 2 ? [] : [.. Tools.IdList(Ids).Take(animator.Length)];
+        var cast = CastOf(Ids);
         // Two people who only take turns keep their sides.
         if (cast.Length > 0 && !Enumerable.Reverse(cast).SequenceEqual(ModelResIDs))
             ModelResIDs = cast;
@@ -66,6 +66,19 @@ public sealed partial class PlotManager
     {
         modelParent.Scale = new Vector2(ve_x, ve_y);
         Panels.Find(EnumScene.JIGSAWPUZZLE)?.Scale = modelParent.Scale;
+    }
+
+    /// <summary>The models that a node's column names, as many as there are places.</summary>
+    private int[] CastOf(string? ids) => ids is not { Length: >= 2 } ? [] : [.. Tools.IdList(ids).Take(animator.Length)];
+
+    /// <summary>Makes the models that a node shows, out of sight, so that showing them later costs little.</summary>
+    private void MakeCastOf(SummaryInfo? node)
+    {
+        foreach (var id in CastOf(node?.ModelRes))
+        {
+            if (!ModelDic.ContainsKey(Res.FileName(id) ?? "") && ModelLoad(id) is { } model)
+                model.Active = false;
+        }
     }
 
     /// <summary>Shows a model at the place where it stands alone; null when there is no such model.</summary>

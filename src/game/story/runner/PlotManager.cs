@@ -91,6 +91,27 @@ public sealed partial class PlotManager : Component, IClickHandler
 
     protected override void OnFirstRun()
     {
+        if (FadeInOutPanel_1.Instance is null)
+            ShowFirstLine();
+        else
+            StartStep(nameof(ShowFirstLine), AfterTheBuildingFrame());
+    }
+
+    /// <summary>
+    /// Behind the fade's black, the screen is built in one frame, the first line's characters are made in the next,
+    /// and the line is shown in the one after, so that none of these costs falls in a frame with another.
+    /// </summary>
+    private IEnumerable<Wait> AfterTheBuildingFrame()
+    {
+        yield return Wait.Frame;
+        if (shownID == StoryNode.Start)
+            MakeCastOf(Story.ID == StoryNode.Start ? Story.GetDatas().FirstOrDefault() : Story.CurrentNode);
+        yield return Wait.Frame;
+        ShowFirstLine();
+    }
+
+    private void ShowFirstLine()
+    {
         // Whoever opened the screen may have stepped it already; another step would cut that line short.
         if (shownID == StoryNode.Start)
             Resume();
