@@ -21,8 +21,14 @@ internal sealed class SaveNotices
 
     private void ShowNext()
     {
-        foreach (var notice in Stage.Current.Notices.TakeAll().Select(Describe).Where(text => !due.Contains(text)))
-            due.Enqueue(notice);
+        // Called every frame, which allocates nothing while there is nothing new to tell.
+        var taken = Stage.Current.Notices.TakeAll();
+        if (taken.Count > 0)
+        {
+            foreach (var described in taken.Select(Describe).Where(described => !due.Contains(described)))
+                due.Enqueue(described);
+        }
+
         if (showing || !due.TryDequeue(out var text))
             return;
 
