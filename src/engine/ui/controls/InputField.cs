@@ -90,7 +90,7 @@ public sealed class InputField : Component, ITypingHandler
     }
 
     /// <summary>The longest start of the text, in whole characters, that has at most so many units.</summary>
-    private static string Fitting(string text, int units)
+    public static string Fitting(string text, int units)
     {
         if (text.Length <= units)
             return text;

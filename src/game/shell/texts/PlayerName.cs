@@ -21,10 +21,7 @@ public static class PlayerName
     /// </summary>
     public static string From(string typed)
     {
-        var name = typed.Trim();
-        if (name.Length > LongestName)
-            name = name[..(char.IsHighSurrogate(name[LongestName - 1]) ? LongestName - 1 : LongestName)].TrimEnd();
-        return OrDefault(name);
+        return OrDefault(InputField.Fitting(typed.Trim(), LongestName).TrimEnd());
     }
 
     private static string OrDefault(string name) => name == "" ? Texts.Get(TextId.DefaultName) : name;
