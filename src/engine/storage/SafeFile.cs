@@ -23,7 +23,11 @@ public static class SafeFile
     /// Replaces a file in one step, after its new text is on disk. The old one can be kept. The draft beside it is
     /// always a file of its own, created afresh.
     /// </summary>
-    public static void Write(string path, string text, StorageNotices notices, string? keepOldAs = null)
+    public static void Write(string path, string text, StorageNotices notices, string? keepOldAs = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), notices, keepOldAs);
+
+    /// <inheritdoc cref="Write(string, string, StorageNotices, string?)"/>
+    public static void Write(string path, ReadOnlySpan<byte> text, StorageNotices notices, string? keepOldAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".new";
@@ -33,7 +37,7 @@ public static class SafeFile
         ClearWay(draft, notices);
         using (var stream = new FileStream(draft, FileMode.CreateNew, FileAccess.Write))
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Write(text);
             stream.Flush(flushToDisk: true);
         }
 

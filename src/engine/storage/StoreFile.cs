@@ -14,6 +14,9 @@ internal sealed class StoreFile
     private readonly Action<LogLevel, string> log;
     private readonly Dictionary<string, object> values;
     private KeyValuePair<string, object>[]? unwritten;
+
+    /// <summary>The writer's own: the text of the file being written.</summary>
+    private readonly MemoryStream draft = new();
     private bool changed;
 
     /// <summary>The newest values are not on disk, because the last write failed.</summary>
@@ -181,7 +184,9 @@ internal sealed class StoreFile
 
     private void WriteNewest()
     {
-        using var text = new MemoryStream();
+        // The file is as large as a few saves. Made afresh each time, its buffers would keep the collector busy.
+        var text = draft;
+        text.SetLength(0);
         var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(text, style))
         {
@@ -199,7 +204,7 @@ internal sealed class StoreFile
 
         try
         {
-            SafeFile.Write(path, Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length), notices, backupPath);
+            SafeFile.Write(path, text.GetBuffer().AsSpan(0, (int)text.Length), notices, backupPath);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -43,6 +44,18 @@ internal sealed class SaveLineage
         KeyValueStore.SetString(Key, string.Join(',', [local, answer, .. uploads]));
     }
 
-    private static string Fingerprint(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, FingerprintBytes);
+    /// <summary>A save is large enough that a fresh copy of its bytes at every save would keep the collector busy.</summary>
+    private static string Fingerprint(string text)
+    {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(text, bytes);
+            return Convert.ToHexStringLower(SHA256.HashData(bytes.AsSpan(0, length)), 0, FingerprintBytes);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
 }
