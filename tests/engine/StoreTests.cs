@@ -15,6 +15,22 @@ public class StoreTests
         Assert.Equal((0, ""), (KeyValueStore.GetInt("name"), KeyValueStore.GetString("count")));
     }
 
+    [Fact]
+    public void A_long_text_comes_back_whole_with_its_character_pairs_and_escapes()
+    {
+        using var player = new Player(Setup.Bare);
+        // Pairs and escapes fall on every boundary where a long text could be cut while it is written.
+        var text = new string('a', 4095) + string.Concat(
+            Enumerable.Range(0, 6000).Select(i => i % 7 == 0 ? "😀" : i % 3 == 0 ? "\"\\\n" : "林"));
+        KeyValueStore.SetString("save", text);
+        KeyValueStore.SetString("empty", "");
+
+        player.Steps().Crashes();
+
+        Assert.Equal((text, ""), (KeyValueStore.GetString("save"), KeyValueStore.GetString("empty")));
+        Assert.Empty(player.Stage.Notices.TakeAll());
+    }
+
     [Theory]
     [InlineData("""{"count": 2""")]
     [InlineData("[]")]

@@ -182,6 +182,29 @@ internal sealed class StoreFile
         return text.ToString();
     }
 
+    /// <summary>Longest piece of a text that is escaped at once.</summary>
+    private const int PieceLength = 4096;
+
+    /// <summary>
+    /// A save is a text of a few hundred thousand characters. Escaped whole, it would take a buffer six times its size
+    /// from the shared pool, and every thread that has written the store would keep one for good.
+    /// </summary>
+    private static void WriteInPieces(Utf8JsonWriter json, string key, string value)
+    {
+        json.WritePropertyName(key);
+        var rest = value.AsSpan();
+        do
+        {
+            var length = Math.Min(PieceLength, rest.Length);
+            // A character pair stays in one piece.
+            if (length < rest.Length && char.IsHighSurrogate(rest[length - 1]))
+                length--;
+            json.WriteStringValueSegment(rest[..length], isFinalSegment: length == rest.Length);
+            rest = rest[length..];
+        }
+        while (!rest.IsEmpty);
+    }
+
     private void WriteNewest()
     {
         // The file is as large as a few saves. Made afresh each time, its buffers would keep the collector busy.
@@ -196,7 +219,7 @@ internal sealed class StoreFile
                 if (value is int number)
                     json.WriteNumber(key, number);
                 else
-                    json.WriteString(key, (string)value);
+                    WriteInPieces(json, key, (string)value);
             }
 
             json.WriteEndObject();
