@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Xml.Linq;
 using LastSeen.Game;
@@ -18,5 +20,37 @@ public static class WarmUp
         ];
         foreach (var rehearsal in rehearsals)
             Task.Factory.StartNew(rehearsal, TaskCreationOptions.LongRunning);
+        new Thread(CompileAhead) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Compiling ahead" }.Start();
+    }
+
+    /// <summary>
+    /// Compiles the game's own code before it first runs. Left to the first call, the first visit to a screen would
+    /// compile a few hundred methods in one frame.
+    /// </summary>
+    private static void CompileAhead()
+    {
+        const BindingFlags all = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+            | BindingFlags.Public | BindingFlags.NonPublic;
+        Assembly[] game = [typeof(Stage).Assembly, typeof(ClientFrame.Managers.UIManage).Assembly, typeof(MainManager).Assembly];
+        foreach (var type in game.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (type.ContainsGenericParameters)
+                continue;
+
+            foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                    continue;
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception failure) when (failure is not OutOfMemoryException)
+                {
+                    // A method that cannot be compiled now is compiled, or fails, when it is first called.
+                }
+            }
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class GlDisplay : Display
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
-    private const long TextureBytes = 24 << 20;
+    private const long TextureBytes = 16 << 20;
 
     private readonly GRContext context;
 

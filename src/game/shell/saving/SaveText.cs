@@ -45,7 +45,28 @@ public static class SaveText
     /// Has the writer and the reader learn the record's shape on another thread, so that the frame that reads the
     /// save does not pay for it.
     /// </summary>
-    public static void MakeReady() => Task.Run(() => Read(Write(new PlayerDataInfo())));
+    public static void MakeReady() => Task.Run(() =>
+    {
+        Read(Write(new PlayerDataInfo()));
+        // The lists of a new record are empty, and a save whose lists are not would still pay for their entries.
+        Learn(typeof(PlayerDataInfo), []);
+    });
+
+    /// <summary>Writes and reads a new one of every kind of entry that a record can hold.</summary>
+    private static void Learn(Type type, HashSet<Type> learnt)
+    {
+        if (!learnt.Add(type))
+            return;
+
+        var shape = Format.GetTypeInfo(type);
+        if (shape.Kind == JsonTypeInfoKind.Object && shape.CreateObject?.Invoke() is { } sample)
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(sample, type, Format), type, ReadFormat);
+        foreach (var inner in shape.Properties.Select(member => member.PropertyType).Append(shape.ElementType))
+        {
+            if (inner is not null)
+                Learn(inner, learnt);
+        }
+    }
 
     /// <summary>
     /// Reads a record in which, at any depth, no list is absent and none has an absent entry, and whose energy is not
