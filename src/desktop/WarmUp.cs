@@ -17,6 +17,7 @@ public static class WarmUp
             () => JsonSerializer.Serialize(new Dictionary<string, string> { ["key"] = "value" }),
             () => XDocument.Parse("""<a b="c"><d /></a>""", LoadOptions.SetLineInfo),
             Picture.WarmUp,
+            () => Markup.Strip("<color=#123456><size=20>a</size></color>"),
         ];
         foreach (var rehearsal in rehearsals)
             Task.Factory.StartNew(rehearsal, TaskCreationOptions.LongRunning);

@@ -38,6 +38,7 @@ public sealed partial class MainPanelView
     public void OpenReload()
     {
         ClothesManager.Instance.IsHomePageToReload = true;
+        Heroine.Prepare();
         Fade.Through(() =>
         {
             Panels.Open(EnumScene.RELOADING);

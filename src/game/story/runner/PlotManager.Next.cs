@@ -148,6 +148,7 @@ public sealed partial class PlotManager
     private static void GoReLoding()
     {
         Story.isChoices = false;
+        Heroine.Prepare();
         Fade.Through(() => Panels.Replace(EnumScene.STORYPLAY, EnumScene.RELOADING));
     }
 

@@ -24,6 +24,7 @@ public sealed partial class RaceChoicePanelView : Component
     {
         SaveGame.Record.RaceChoice = true;
         SaveGame.Record.Race = int.Parse(MiddleCard.Child(0).Child(0).Name);
+        Heroine.Prepare();
         AnimeManager.GetInstance().SliderPanelToLeftNew_1(Object);
         TapShield.Cover(Object, LeaveSeconds);
         After(LeaveSeconds, OpenModel);

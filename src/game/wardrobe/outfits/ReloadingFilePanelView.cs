@@ -67,12 +67,16 @@ public sealed partial class ReloadingFilePanelView : Component
         changeClText.Value = Texts.Get(TextId.Wardrobe.OutfitDrawer);
     }
 
-    public void BackBtnClick() => Fade.Through(() =>
+    public void BackBtnClick()
     {
-        Heroine.Destroy();
-        Panels.Close(EnumScene.RELOADINGFILEPANEL);
-        Panels.Open(EnumScene.RELOADING);
-    });
+        Heroine.Prepare();
+        Fade.Through(() =>
+        {
+            Heroine.Destroy();
+            Panels.Close(EnumScene.RELOADINGFILEPANEL);
+            Panels.Open(EnumScene.RELOADING);
+        });
+    }
 
     protected override void OnCreated()
     {

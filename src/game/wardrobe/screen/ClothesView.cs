@@ -69,6 +69,7 @@ public sealed partial class ClothesView : Component
     public void CameraBtnClick()
     {
         UmengManager.Instance.OpenClothesFile();
+        Heroine.Prepare();
         Fade.Through(() =>
         {
             Panels.Open(EnumScene.RELOADINGFILEPANEL);
