@@ -284,3 +284,32 @@ internal static class Pipe
     [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakeFifo(string path, uint mode);
 }
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class Alone
+{
+    /// <summary>For tests that count what the whole process allocates.</summary>
+    public const string Name = "Alone";
+}
+
+[Collection(Alone.Name)]
+public class StoreMemoryTests
+{
+    [Fact]
+    public void Writing_a_long_save_again_makes_no_fresh_copy_of_it()
+    {
+        using var player = new Player(Setup.Bare);
+        var save = new string('林', 1 << 20);
+        KeyValueStore.SetString("save", save);
+        player.Steps().Stage.Writer.Drain();
+        var next = "a" + save[1..];
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        KeyValueStore.SetString("save", next);
+        player.Steps().Stage.Writer.Drain();
+        var allocated = GC.GetTotalAllocatedBytes(precise: true) - before;
+
+        // The file holds three bytes a character.
+        Assert.InRange(allocated, 0, save.Length);
+    }
+}

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -15,8 +16,11 @@ internal sealed class StoreFile
     private readonly Dictionary<string, object> values;
     private KeyValuePair<string, object>[]? unwritten;
 
-    /// <summary>The writer's own: the text of the file being written.</summary>
-    private readonly MemoryStream draft = new();
+    /// <summary>
+    /// The writer's own: the text of the file being written. The JSON writer fills it directly; over a stream it would
+    /// gather the whole text in a buffer of its own first, made afresh at every write.
+    /// </summary>
+    private readonly ArrayBufferWriter<byte> draft = new();
     private bool changed;
 
     /// <summary>The newest values are not on disk, because the last write failed.</summary>
@@ -208,10 +212,9 @@ internal sealed class StoreFile
     private void WriteNewest()
     {
         // The file is as large as a few saves. Made afresh each time, its buffers would keep the collector busy.
-        var text = draft;
-        text.SetLength(0);
+        draft.ResetWrittenCount();
         var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using (var json = new Utf8JsonWriter(text, style))
+        using (var json = new Utf8JsonWriter(draft, style))
         {
             json.WriteStartObject();
             foreach (var (key, value) in Interlocked.Exchange(ref unwritten, null)!)
@@ -227,7 +230,7 @@ internal sealed class StoreFile
 
         try
         {
-            SafeFile.Write(path, text.GetBuffer().AsSpan(0, (int)text.Length), notices, backupPath);
+            SafeFile.Write(path, draft.WrittenSpan, notices, backupPath);
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
