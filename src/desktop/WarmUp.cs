@@ -26,32 +26,40 @@ public static class WarmUp
 
     /// <summary>
     /// Compiles the game's own code before it first runs. Left to the first call, the first visit to a screen would
-    /// compile a few hundred methods in one frame.
+    /// compile a few hundred methods in one frame. Compiling runs nothing, static constructors included.
     /// </summary>
     private static void CompileAhead()
     {
         const BindingFlags all = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
             | BindingFlags.Public | BindingFlags.NonPublic;
         Assembly[] game = [typeof(Stage).Assembly, typeof(ClientFrame.Managers.UIManage).Assembly, typeof(MainManager).Assembly];
-        foreach (var type in game.SelectMany(assembly => assembly.GetTypes()))
+        try
         {
-            if (type.ContainsGenericParameters)
-                continue;
-
-            foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
+            foreach (var type in game.SelectMany(assembly => assembly.GetTypes()))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                if (type.ContainsGenericParameters)
                     continue;
 
-                try
+                foreach (var method in type.GetMethods(all).Cast<MethodBase>().Concat(type.GetConstructors(all)))
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-                catch (Exception failure) when (failure is not OutOfMemoryException)
-                {
-                    // A method that cannot be compiled now is compiled, or fails, when it is first called.
+                    if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                        continue;
+
+                    try
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    }
+                    catch (Exception)
+                    {
+                        // A method that cannot be compiled now is compiled, or fails, when it is first called.
+                    }
                 }
             }
+        }
+        catch (Exception)
+        {
+            // What is not compiled here is compiled when it is first called. An exception that left this thread would
+            // end the game.
         }
     }
 }
