@@ -12,8 +12,15 @@ public sealed class Heroine
     private readonly SceneObject NZModelParent = new("NZModelParent");
     private SceneObject? model;
 
-    /// <summary>Reads the chosen appearance ahead, for a wardrobe that opens behind a fade or a leaving panel.</summary>
-    public static void Prepare() => Resources.Prepare<Rig>(ModelPath + SaveGame.Record.Race);
+    /// <summary>
+    /// Reads the chosen appearance ahead, for a wardrobe that opens behind a fade or a leaving panel. Before the
+    /// appearance is chosen the wardrobe shows none, and the one chosen is read ahead then.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (SaveGame.Record.RaceChoice)
+            Resources.Prepare<Rig>(ModelPath + SaveGame.Record.Race);
+    }
 
     /// <summary>Shows the appearance that the player chose.</summary>
     public void Load(string name, float scale, Vector2 position, float depth = 0)

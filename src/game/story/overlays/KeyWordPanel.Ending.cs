@@ -11,6 +11,7 @@ public sealed partial class KeyWordPanel
     /// <summary>Leaves the chat, and whatever lies under the phone, for the wardrobe.</summary>
     internal void GoToWardrobe()
     {
+        Heroine.Prepare();
         Fade.Through(() =>
         {
             SummaryManager.Instance.IsmessageToClothes = true;
