@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -16,6 +15,7 @@ internal sealed class SaveLineage
     /// <summary>Nothing confirms an upload, so after a crash the slot may hold any of the latest ones.</summary>
     private const int UploadsKept = 32;
     private const int FingerprintBytes = 12;
+    private const int PieceBytes = 4096;
 
     private string answer = "";
     private string[] uploads = [];
@@ -44,18 +44,28 @@ internal sealed class SaveLineage
         KeyValueStore.SetString(Key, string.Join(',', [local, answer, .. uploads]));
     }
 
-    /// <summary>A save is large enough that a fresh copy of its bytes at every save would keep the collector busy.</summary>
+    /// <summary>
+    /// The hash of the text's UTF-8 bytes. A save is large enough that a copy of its bytes at every save would keep
+    /// the collector busy, or a pool's buffer of its size held for good: it is hashed a piece at a time.
+    /// </summary>
     private static string Fingerprint(string text)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(text.Length));
-        try
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var encoder = Encoding.UTF8.GetEncoder();
+        Span<byte> piece = stackalloc byte[PieceBytes];
+        var rest = text.AsSpan();
+        bool completed;
+        do
         {
-            var length = Encoding.UTF8.GetBytes(text, bytes);
-            return Convert.ToHexStringLower(SHA256.HashData(bytes.AsSpan(0, length)), 0, FingerprintBytes);
+            // The encoder keeps half of a character pair for the next piece.
+            encoder.Convert(rest, piece, flush: true, out var used, out var written, out completed);
+            hash.AppendData(piece[..written]);
+            rest = rest[used..];
         }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(bytes);
-        }
+        while (!completed);
+
+        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+        hash.GetHashAndReset(digest);
+        return Convert.ToHexStringLower(digest[..FingerprintBytes]);
     }
 }
