@@ -10,6 +10,12 @@ public sealed class GlDisplay : Display
     private const uint Rgba8 = 0x8058;
     private const long TextureBytes = 16 << 20;
 
+    /// <summary>
+    /// A frame can draw from textures that cover the screen a few times over. A cache that holds fewer uploads them
+    /// again in every frame, which on a large display takes longer than the drawing.
+    /// </summary>
+    private const int ScreensOfTextures = 4;
+
     private readonly GRContext context;
 
     private GlDisplay(GRContext context)
@@ -37,6 +43,9 @@ public sealed class GlDisplay : Display
 
     private protected override SKSurface? CreateSurface(int width, int height)
     {
+        var scale = ScaleFor(new Vector2(width, height));
+        var screenBytes = (long)(Screen.Width * scale * Screen.Height * scale * 4);
+        context.SetResourceCacheLimit(Math.Max(TextureBytes, ScreensOfTextures * screenBytes));
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
