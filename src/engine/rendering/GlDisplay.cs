@@ -8,6 +8,7 @@ public sealed class GlDisplay : Display
     public const int StencilBits = 8;
 
     private const uint Rgba8 = 0x8058;
+    /// <summary>The least that the texture cache holds; it is set with each surface, before anything is drawn.</summary>
     private const long TextureBytes = 16 << 20;
 
     /// <summary>
@@ -18,11 +19,7 @@ public sealed class GlDisplay : Display
 
     private readonly GRContext context;
 
-    private GlDisplay(GRContext context)
-    {
-        this.context = context;
-        context.SetResourceCacheLimit(TextureBytes);
-    }
+    private GlDisplay(GRContext context) => this.context = context;
 
     /// <summary>Null if this GL will not do.</summary>
     public static GlDisplay? TryCreate(Func<string, nint> findFunction)

@@ -211,7 +211,6 @@ internal sealed class StoreFile
 
     private void WriteNewest()
     {
-        // The file is as large as a few saves. Made afresh each time, its buffers would keep the collector busy.
         draft.ResetWrittenCount();
         var style = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
         using (var json = new Utf8JsonWriter(draft, style))
