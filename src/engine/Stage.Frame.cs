@@ -11,6 +11,9 @@ public sealed partial class Stage
 
     public long Frame { get; private set; }
 
+    /// <summary>When the last step began, as a <see cref="System.Diagnostics.Stopwatch"/> reading.</summary>
+    internal long StepBegan { get; private set; }
+
     internal StepRunner Steps { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
@@ -18,6 +21,7 @@ public sealed partial class Stage
     /// <summary>Advances the game by one fixed step.</summary>
     public void Step()
     {
+        StepBegan = System.Diagnostics.Stopwatch.GetTimestamp();
         MakeCurrent();
         // What these actions post in turn waits for the next gap between frames.
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)

@@ -61,7 +61,7 @@ public sealed class Picture
 
         var picture = new Picture(size, isOpaque, isVector: true, () => Prepare(text, name, log));
         if (Stage.Current.Options.Live)
-            Task.Run(() => picture.drawing.Value);
+            PictureWork.Start(() => _ = picture.drawing.Value);
         return picture;
 
         static float Length(string? value) => float.Parse(

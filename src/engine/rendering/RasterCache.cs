@@ -15,9 +15,16 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// </summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>
+    /// Nor does it wait beyond this much of the frame, counted from the start of its step: a step that was slow, as
+    /// the first on a new screen often is, leaves less time to wait.
+    /// </summary>
+    private static readonly TimeSpan WaitingEnds = TimeSpan.FromMilliseconds(16);
+
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private long pass;
     private long passBegan;
+    private long stepBegan;
     private bool patient;
     private bool grew;
 
@@ -27,10 +34,12 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>What the pixels kept take, made or being made.</summary>
     public long Bytes { get; private set; }
 
-    public void BeginPass(bool waitForAll)
+    /// <param name="stepBegan">When the step of the frame being drawn began, as a <see cref="Stopwatch"/> reading.</param>
+    public void BeginPass(bool waitForAll, long stepBegan)
     {
         pass++;
         passBegan = Stopwatch.GetTimestamp();
+        this.stepBegan = stepBegan;
         patient = waitForAll;
         // A capture waits for its own sizes, which says nothing about what the window still lacks.
         if (!waitForAll)
@@ -114,7 +123,7 @@ internal sealed class RasterCache(long budget) : IDisposable
         if (here)
             work.RunSynchronously(TaskScheduler.Default);
         else
-            work.Start(TaskScheduler.Default);
+            work.Start(PictureWork.Scheduler);
 
         grew = true;
         // A raster keeps its picture alive, and with a bitmap that means all of its pixels.
@@ -126,8 +135,15 @@ internal sealed class RasterCache(long budget) : IDisposable
 
     private bool Await(Task work)
     {
+        if (patient)
+            return work.Wait(Timeout.Infinite);
+
+        // Waiting on the task itself would run it here, if no thread had taken it yet, however long it took.
         var left = Patience - Stopwatch.GetElapsedTime(passBegan);
-        return patient ? work.Wait(Timeout.Infinite) : left > TimeSpan.Zero && work.Wait(left);
+        var leftOfFrame = WaitingEnds - Stopwatch.GetElapsedTime(stepBegan);
+        if (leftOfFrame < left)
+            left = leftOfFrame;
+        return left > TimeSpan.Zero && ((IAsyncResult)work).AsyncWaitHandle.WaitOne(left);
     }
 
     /// <summary>What this pass drew stays whatever it costs; the rest is kept by how lately it was drawn.</summary>

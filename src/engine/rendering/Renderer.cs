@@ -155,7 +155,7 @@ public sealed class Renderer : IDisposable
         var toTarget = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(centre);
         painter.Canvas = target;
         painter.DisplayScale = scale;
-        painter.Rasters.BeginPass(waitForPictures);
+        painter.Rasters.BeginPass(waitForPictures, stage.StepBegan);
         target.Clear(SKColors.Black);
         var depth = target.Save();
         target.SetMatrix(ToSkia(Flip * toTarget));
