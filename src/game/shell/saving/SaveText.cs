@@ -50,6 +50,10 @@ public static class SaveText
         Read(Write(new PlayerDataInfo()));
         // The lists of a new record are empty, and a save whose lists are not would still pay for their entries.
         Learn(typeof(PlayerDataInfo), []);
+        // A text as long as an outfit's picture runs long loops in the writer, which are compiled again once they have
+        // run for a while. The first save would pay for that in its frame.
+        var picture = string.Concat(Enumerable.Repeat("Ab0+/=", 1 << 16));
+        Read(Write(new PlayerDataInfo { AllClothesDataList = [new ClothesFileInfo { ClothesImageTostr = picture }] }));
     });
 
     /// <summary>Writes and reads a new one of every kind of entry that a record can hold.</summary>
