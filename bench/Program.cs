@@ -21,6 +21,7 @@ var measurements = new (string Name, Action<GameWindow> Run)[]
 {
     ("chapter", Story.WholeChapter),
     ("visits", Screens.FirstVisits),
+    ("returns", Screens.Returns),
     ("video", Story.IntoVideo),
     ("screens", Screens.Frames),
     ("steps", Story.LongTable),

@@ -34,6 +34,15 @@ internal static class Screens
         Report.Figure("Longest frame on a first visit to every screen", frames.Max(f => f.Whole), "ms", Report.FrameBudget);
     }
 
+    /// <summary>The second round of every screen, once the picture budget has let go of what the first one showed.</summary>
+    public static void Returns(GameWindow window)
+    {
+        using var viewer = new Viewer(window, new Setup().Returning());
+        viewer.Player.Tours();
+        var frames = viewer.Watch(player => player.Tours());
+        Report.Figure("Longest frame on a return to every screen", frames.Max(f => f.Whole), "ms", Report.FrameBudget);
+    }
+
     public static void LongHistory(GameWindow window)
     {
         using var viewer = new Viewer(window, WithHistory(10_000));
