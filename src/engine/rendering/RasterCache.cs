@@ -138,11 +138,11 @@ internal sealed class RasterCache(long budget) : IDisposable
         if (patient)
             return work.Wait(Timeout.Infinite);
 
-        // Waiting on the task itself would run it here, if no thread had taken it yet, however long it took.
         var left = Patience - Stopwatch.GetElapsedTime(passBegan);
         var leftOfFrame = WaitingEnds - Stopwatch.GetElapsedTime(stepBegan);
         if (leftOfFrame < left)
             left = leftOfFrame;
+        // The task's handle is waited on, which never runs the picture on this thread, whatever scheduler holds it.
         return left > TimeSpan.Zero && ((IAsyncResult)work).AsyncWaitHandle.WaitOne(left);
     }
 
