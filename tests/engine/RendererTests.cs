@@ -92,6 +92,42 @@ public class RendererTests
     }
 
     [Fact]
+    public void Closing_waits_for_no_picture_that_is_still_being_made()
+    {
+        // Every worker that makes pictures is kept busy for a while, so the one asked for stays in the queue.
+        var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
+            .GetField("Scheduler")!.GetValue(null)!;
+        using var busy = new ManualResetEventSlim();
+        var freed = false;
+        using var freeing = new Timer(
+            _ =>
+            {
+                Volatile.Write(ref freed, true);
+                busy.Set();
+            },
+            null, Timeout.Infinite, Timeout.Infinite);
+        try
+        {
+            var player = Showing.Layout(Layers, out _);
+            Screen.Capture(Screen.Bounds, 0.1f);
+            var picture = Picture.FromSvg(
+                """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
+            for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
+                Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
+            freeing.Change(TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
+
+            player.Stage.Renderer.Prepare(picture, new Vector2(400));
+            player.Dispose();
+
+            Assert.False(Volatile.Read(ref freed));
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
+    [Fact]
     public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
     {
         using var player = Showing.Layout(Layers, out _);

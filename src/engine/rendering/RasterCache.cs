@@ -77,10 +77,17 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>Starts making the picture at this size, for a frame soon to come.</summary>
     public void Prepare(Picture picture, float scale) => Find(picture, scale, false, out _);
 
+    /// <summary>Lets go of every picture: one still being made goes once it is made, and nothing waits for it.</summary>
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
-            raster.Image.Result?.Dispose();
+        {
+            if (raster.Image.IsCompleted)
+                raster.Image.Result?.Dispose();
+            else
+                raster.Image.ContinueWith(static made => made.Result?.Dispose(), TaskScheduler.Default);
+        }
+
         rasters.Clear();
         Bytes = 0;
     }
