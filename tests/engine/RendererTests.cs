@@ -94,18 +94,12 @@ public class RendererTests
     [Fact]
     public void Closing_waits_for_no_picture_that_is_still_being_made()
     {
-        // Every worker that makes pictures is kept busy for a while, so the one asked for stays in the queue.
+        // Every worker that makes pictures is kept busy for a while, so the one asked for stays in the queue. The
+        // event is never disposed: a worker may still be leaving it once it is set.
         var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
             .GetField("Scheduler")!.GetValue(null)!;
-        using var busy = new ManualResetEventSlim();
+        var busy = new ManualResetEventSlim();
         var freed = false;
-        using var freeing = new Timer(
-            _ =>
-            {
-                Volatile.Write(ref freed, true);
-                busy.Set();
-            },
-            null, Timeout.Infinite, Timeout.Infinite);
         try
         {
             var player = Showing.Layout(Layers, out _);
@@ -114,7 +108,13 @@ public class RendererTests
                 """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
             for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
                 Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
-            freeing.Change(TimeSpan.FromSeconds(5), Timeout.InfiniteTimeSpan);
+            _ = Task.Delay(TimeSpan.FromSeconds(5)).ContinueWith(
+                _ =>
+                {
+                    Volatile.Write(ref freed, true);
+                    busy.Set();
+                },
+                TaskScheduler.Default);
 
             player.Stage.Renderer.Prepare(picture, new Vector2(400));
             player.Dispose();
