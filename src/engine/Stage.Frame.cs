@@ -11,7 +11,11 @@ public sealed partial class Stage
 
     public long Frame { get; private set; }
 
-    /// <summary>When the last step began, as a <see cref="System.Diagnostics.Stopwatch"/> reading.</summary>
+    /// <summary>
+    /// When the first step since the renderer last looked at the scene began, as a
+    /// <see cref="System.Diagnostics.Stopwatch"/> reading: the frame being drawn began then, however many steps it
+    /// caught up on.
+    /// </summary>
     internal long StepBegan { get; private set; }
 
     internal StepRunner Steps { get; } = new();
@@ -21,7 +25,8 @@ public sealed partial class Stage
     /// <summary>Advances the game by one fixed step.</summary>
     public void Step()
     {
-        StepBegan = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (StepBegan <= Renderer.LastRefresh)
+            StepBegan = System.Diagnostics.Stopwatch.GetTimestamp();
         MakeCurrent();
         // What these actions post in turn waits for the next gap between frames.
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)

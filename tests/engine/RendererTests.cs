@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LastSeen.Tests;
 
 public class RendererTests
@@ -86,28 +88,15 @@ public class RendererTests
         (red.Active, blue.Active) = (true, false);
         Assert.Equal(redShown, Screen.Capture(area, 0.25f));
         Assert.NotEqual(blueShown, redShown);
-
-        static string Square(string fill) =>
-            $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
     }
 
     [Fact]
     public void Closing_waits_for_no_picture_that_is_still_being_made()
     {
-        // Every worker that makes pictures is kept busy for a while, so the one asked for stays in the queue. The
-        // event is never disposed: a worker may still be leaving it once it is set.
-        var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
-            .GetField("Scheduler")!.GetValue(null)!;
-        var busy = new ManualResetEventSlim();
-        var freed = false;
+        var busy = HoldPictureWorkers(out var player);
         try
         {
-            var player = Showing.Layout(Layers, out _);
-            Screen.Capture(Screen.Bounds, 0.1f);
-            var picture = Picture.FromSvg(
-                """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8"/></svg>""");
-            for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
-                Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
+            var freed = false;
             _ = Task.Delay(TimeSpan.FromSeconds(5)).ContinueWith(
                 _ =>
                 {
@@ -115,6 +104,7 @@ public class RendererTests
                     busy.Set();
                 },
                 TaskScheduler.Default);
+            var picture = Picture.FromSvg(Square("#000000"));
 
             player.Stage.Renderer.Prepare(picture, new Vector2(400));
             player.Dispose();
@@ -125,6 +115,58 @@ public class RendererTests
         {
             busy.Set();
         }
+    }
+
+    [Fact]
+    public void A_frame_that_caught_up_after_a_slow_step_does_not_wait_for_a_picture()
+    {
+        var busy = HoldPictureWorkers(out var player);
+        try
+        {
+            using var display = new RasterDisplay();
+            var stage = player.Stage;
+            Engine.Layout.Create("Subject", SceneObject.FindInScene("Canvas"));
+            var drawings = new List<TimeSpan>();
+            for (var frame = 0; frame < 5; frame++)
+            {
+                // The first step of the frame is slow; the one it catches up with is not.
+                stage.Step();
+                Thread.Sleep(20);
+                stage.Step();
+                stage.Renderer.Refresh();
+                var began = Stopwatch.GetTimestamp();
+                display.Draw(stage.Renderer, 400, 406);
+                drawings.Add(Stopwatch.GetElapsedTime(began));
+            }
+
+            // A wait for the picture, which cannot come, would last 10 ms.
+            Assert.InRange(drawings.Min().TotalMilliseconds, 0, 5);
+            player.Dispose();
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
+    private static string Square(string fill) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
+
+    /// <summary>
+    /// A bare stage whose picture, "Red", cannot be made until the event is set: every worker that makes pictures
+    /// waits for it. The event is never disposed, as a worker may still be leaving it once it is set.
+    /// </summary>
+    private static ManualResetEventSlim HoldPictureWorkers(out Player player)
+    {
+        var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
+            .GetField("Scheduler")!.GetValue(null)!;
+        var busy = new ManualResetEventSlim();
+        player = new Player(Setup.Bare.With("Red.svg", Square("#ff0000"))
+            .With("Subject.xml", """<Image Name="red" Size="400" Picture="Red" />"""));
+        Screen.Capture(Screen.Bounds, 0.1f);
+        for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
+            Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
+        return busy;
     }
 
     [Fact]

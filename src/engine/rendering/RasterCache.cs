@@ -16,8 +16,8 @@ internal sealed class RasterCache(long budget) : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
     /// <summary>
-    /// Nor does it wait beyond this much of the frame, counted from the start of its step: a step that was slow, as
-    /// the first on a new screen often is, leaves less time to wait.
+    /// Nor does it wait beyond this much of the frame, counted from the start of its first step: a step that was slow,
+    /// as the first on a new screen often is, leaves less time to wait.
     /// </summary>
     private static readonly TimeSpan WaitingEnds = TimeSpan.FromMilliseconds(16);
 
@@ -34,7 +34,9 @@ internal sealed class RasterCache(long budget) : IDisposable
     /// <summary>What the pixels kept take, made or being made.</summary>
     public long Bytes { get; private set; }
 
-    /// <param name="stepBegan">When the step of the frame being drawn began, as a <see cref="Stopwatch"/> reading.</param>
+    /// <param name="stepBegan">
+    /// When the first step of the frame being drawn began, as a <see cref="Stopwatch"/> reading.
+    /// </param>
     public void BeginPass(bool waitForAll, long stepBegan)
     {
         pass++;

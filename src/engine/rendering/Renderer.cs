@@ -27,10 +27,16 @@ public sealed class Renderer : IDisposable
     internal List<Canvas> Canvases => canvases;
 
     /// <summary>
+    /// When <see cref="Refresh"/> last looked at the scene, as a <see cref="System.Diagnostics.Stopwatch"/> reading.
+    /// </summary>
+    internal long LastRefresh { get; private set; }
+
+    /// <summary>
     /// Looks at the scene, and tells whether it differs from the last look or was last drawn unfinished.
     /// </summary>
     public bool Refresh()
     {
+        LastRefresh = System.Diagnostics.Stopwatch.GetTimestamp();
         (current, previous) = (previous, current);
         Collect(current);
         return painter.Rasters.Incomplete || !current.Items.SequenceEqual(previous.Items);
