@@ -149,6 +149,17 @@ public class RendererTests
         }
     }
 
+    [Fact]
+    public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
+    {
+        using var player = Showing.Layout(Layers, out _);
+
+        var png = Screen.Capture(new Rect(-50, -20, 100, 40));
+
+        Assert.Equal(new Vector2(100, 40), Picture.FromPng(png)!.Size);
+        Assert.Null(Picture.FromPng(png[..(png.Length / 2)]));
+    }
+
     private static string Square(string fill) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
 
@@ -167,16 +178,5 @@ public class RendererTests
         for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
             Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
         return busy;
-    }
-
-    [Fact]
-    public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
-    {
-        using var player = Showing.Layout(Layers, out _);
-
-        var png = Screen.Capture(new Rect(-50, -20, 100, 40));
-
-        Assert.Equal(new Vector2(100, 40), Picture.FromPng(png)!.Size);
-        Assert.Null(Picture.FromPng(png[..(png.Length / 2)]));
     }
 }
