@@ -91,6 +91,25 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
+    {
+        using var player = Showing.Layout(Layers, out _);
+
+        var png = Screen.Capture(new Rect(-50, -20, 100, 40));
+
+        Assert.Equal(new Vector2(100, 40), Picture.FromPng(png)!.Size);
+        Assert.Null(Picture.FromPng(png[..(png.Length / 2)]));
+    }
+
+    internal static string Square(string fill) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
+}
+
+/// <summary>These hold the workers that make pictures, which every other test shares.</summary>
+[Collection(Alone.Name)]
+public class PictureWorkerTests
+{
+    [Fact]
     public void Closing_waits_for_no_picture_that_is_still_being_made()
     {
         var busy = HoldPictureWorkers(out var player);
@@ -104,7 +123,7 @@ public class RendererTests
                     busy.Set();
                 },
                 TaskScheduler.Default);
-            var picture = Picture.FromSvg(Square("#000000"));
+            var picture = Picture.FromSvg(RendererTests.Square("#000000"));
 
             player.Stage.Renderer.Prepare(picture, new Vector2(400));
             player.Dispose();
@@ -149,20 +168,6 @@ public class RendererTests
         }
     }
 
-    [Fact]
-    public void A_capture_reads_back_as_a_picture_and_a_damaged_one_does_not()
-    {
-        using var player = Showing.Layout(Layers, out _);
-
-        var png = Screen.Capture(new Rect(-50, -20, 100, 40));
-
-        Assert.Equal(new Vector2(100, 40), Picture.FromPng(png)!.Size);
-        Assert.Null(Picture.FromPng(png[..(png.Length / 2)]));
-    }
-
-    private static string Square(string fill) =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""";
-
     /// <summary>
     /// A bare stage whose picture, "Red", cannot be made until the event is set: every worker that makes pictures
     /// waits for it. The event is never disposed, as a worker may still be leaving it once it is set.
@@ -172,7 +177,7 @@ public class RendererTests
         var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
             .GetField("Scheduler")!.GetValue(null)!;
         var busy = new ManualResetEventSlim();
-        player = new Player(Setup.Bare.With("Red.svg", Square("#ff0000"))
+        player = new Player(Setup.Bare.With("Red.svg", RendererTests.Square("#ff0000"))
             .With("Subject.xml", """<Image Name="red" Size="400" Picture="Red" />"""));
         Screen.Capture(Screen.Bounds, 0.1f);
         for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)

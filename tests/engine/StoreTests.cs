@@ -288,7 +288,7 @@ internal static class Pipe
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class Alone
 {
-    /// <summary>For tests that count what the whole process allocates.</summary>
+    /// <summary>For tests that count what the whole process allocates, or that hold what every test shares.</summary>
     public const string Name = "Alone";
 }
 
