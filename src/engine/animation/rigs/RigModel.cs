@@ -49,7 +49,7 @@ public sealed class RigModel : WorldGraphic
 
     internal override void Draw(Painter painter, SKRect area)
     {
-        // A model that appears or grows has all its parts made side by side, and holds up no frame for them.
+        // A model that appears or grows has all its parts made on the picture workers, and holds up no frame for them.
         var scale = painter.ObjectScale / rig.PixelsPerUnit * painter.DisplayScale;
         var settled = scale == drawnAtScale;
         var whole = true;
