@@ -122,6 +122,29 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_search_finds_the_first_in_depth_order_and_allocates_nothing()
+    {
+        using var player = Showing.Layout("""
+            <Object Name="root">
+              <Object Name="a"><Object Name="deep"><Object Name="x" /></Object></Object>
+              <Object Name="b"><Object Name="x"><Object Name="y" /></Object></Object>
+              <Object Name="x" />
+            </Object>
+            """, out var root);
+        var (a, b) = (root.Find("a"), root.Find("b"));
+        Assert.Same(root.Child(2), root.Find("x"));
+        Assert.Same(a.Find("deep").Find("x"), a.Find("x"));
+        Assert.Same(b.Find("x/y"), root.Find("x/y"));
+        Assert.Null(root.TryFind("x/z"));
+        Assert.Null(root.TryChild("a//deep"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        root.TryFind("b/x/y");
+        root.TryFind("nowhere/at/all");
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_new_parent_leaves_an_object_where_it_was()
     {
         using var player = Showing.Layout("""

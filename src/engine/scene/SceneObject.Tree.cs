@@ -45,17 +45,48 @@ public sealed partial class SceneObject
     /// </summary>
     public SceneObject? TryChild(string path)
     {
-        SceneObject? found = this;
-        foreach (var name in path.Split('/'))
-            found = found?.children.Find(child => child.Name == name);
+        var found = this;
+        foreach (var name in path.AsSpan().Split('/'))
+        {
+            if (found.ChildNamed(path.AsSpan()[name]) is not { } child)
+                return null;
+            found = child;
+        }
+
         return found;
     }
 
     /// <summary>
     /// A direct child of this name or path, else the first such below each child in turn; hidden ones too.
     /// </summary>
-    public SceneObject? TryFind(string path) =>
-        TryChild(path) ?? children.Select(child => child.TryFind(path)).FirstOrDefault(found => found is not null);
+    /// <remarks>
+    /// A screen looks up its parts as it opens, each search through a tree of thousands, so a search allocates
+    /// nothing.
+    /// </remarks>
+    public SceneObject? TryFind(string path)
+    {
+        if (TryChild(path) is { } found)
+            return found;
+
+        foreach (var child in children)
+        {
+            if (child.TryFind(path) is { } below)
+                return below;
+        }
+
+        return null;
+    }
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+
+        return null;
+    }
 
     /// <summary>As <see cref="TryFind"/>, for an element that the layout promises.</summary>
     public SceneObject Find(string path) =>
