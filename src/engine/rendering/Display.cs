@@ -33,11 +33,17 @@ public abstract class Display : IDisposable
                 ?? throw new InvalidOperationException($"A surface of {fitted.X} × {fitted.Y} cannot be made.");
         }
 
+        // Sent on its own, or the frame's clearing of the screen would drop what the rehearsal drew before it was done.
+        if (renderer.DrawRehearsal(surface.Canvas, size / 2, ScaleFor(size), MakesPrograms))
+            surface.Flush();
         renderer.Draw(surface.Canvas, size / 2, ScaleFor(size));
         surface.Flush();
     }
 
     public virtual void Dispose() => surface?.Dispose();
+
+    /// <summary>Whether the device turns a kind of drawing into a program the first time it meets it.</summary>
+    private protected virtual bool MakesPrograms => false;
 
     private protected abstract SKSurface? CreateSurface(int width, int height);
 }

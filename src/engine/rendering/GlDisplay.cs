@@ -30,6 +30,8 @@ public sealed class GlDisplay : Display
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlDisplay(context) : null;
     }
 
+    private protected override bool MakesPrograms => true;
+
     public override int LargestSide => Math.Min(context.MaxRenderTargetSize, context.MaxTextureSize);
 
     public override void Dispose()

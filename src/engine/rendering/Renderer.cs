@@ -7,12 +7,20 @@ public sealed class Renderer : IDisposable
 {
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
 
+    /// <summary>The GL may take 5 to 30 ms over a kind of drawing that it has not met before.</summary>
+    private const int KindsInAFrame = 1;
+
+    /// <summary>A rehearsal waits this many steps, for the first picture and the frames after it are slow anyway.</summary>
+    private const long RehearsalBegins = 30;
+
     private readonly Stage stage;
     private readonly List<Canvas> canvases = [];
     private readonly List<WorldGraphic> world = [];
     private readonly Painter painter;
     private DrawList current = new();
     private DrawList previous = new();
+    private SceneObject? rehearsal;
+    private int rehearsed;
 
     internal Renderer(Stage stage)
     {
@@ -61,6 +69,36 @@ public sealed class Renderer : IDisposable
         var stretch = size / picture.Size;
         if (painter.DisplayScale > 0)
             painter.Rasters.Prepare(picture, Math.Max(stretch.X, stretch.Y) * painter.DisplayScale);
+    }
+
+    /// <summary>
+    /// Has each child of a hidden object drawn once, a few in each of the next frames and under what those frames
+    /// show, so that whatever the GL makes for a kind of drawing the first time is made then; the object is destroyed
+    /// at the end.
+    /// </summary>
+    public void Rehearse(SceneObject hidden) => (rehearsal, rehearsed) = (hidden, 0);
+
+    /// <summary>
+    /// Draws the next kinds of a rehearsal, if one is under way, and tells whether it did. The frame drawn next
+    /// covers them. A device that makes no programs has no use for a rehearsal, which ends at once.
+    /// </summary>
+    internal bool DrawRehearsal(SKCanvas target, Vector2 centre, float scale, bool makesPrograms)
+    {
+        if (rehearsal is null || (makesPrograms && stage.Frame < RehearsalBegins))
+            return false;
+
+        var list = new DrawList();
+        for (var drawn = 0; makesPrograms && drawn < KindsInAFrame && rehearsed < rehearsal.ChildCount; drawn++)
+            list.AddDetached(rehearsal.Child(rehearsed++), 1);
+        if (list.Items.Length > 0)
+            Draw(list, target, centre, scale, waitForPictures: false);
+        if (!makesPrograms || rehearsed >= rehearsal.ChildCount || !rehearsal.Exists)
+        {
+            rehearsal.Destroy();
+            rehearsal = null;
+        }
+
+        return list.Items.Length > 0;
     }
 
     internal void Add(Canvas canvas) =>

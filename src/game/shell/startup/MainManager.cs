@@ -97,6 +97,8 @@ public sealed partial class MainManager : ClientFrame.Managers.MainManager
         DialogBoxManager.Instance.FlyTextId = (byte)EnumScene.FLYTEXT;
         LoadingManager.Instance.StartLoading(false, (byte)EnumScene.LOADING);
         SaveText.MakeReady();
+        if (Resources.Load<Picture>("Textures/Icon") is { } picture)
+            DrawingRehearsal.Begin(picture);
         GuidanceManager.Instance.SetGuidanceMode(EnumGuidType.STORYPLAY, true);
         GlobalManager.Instance.SongAudio.Clip = Resources.Load<SoundClip>("Audios/background");
         UmengManager.Instance.StartGame();
