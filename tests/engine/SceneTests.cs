@@ -138,6 +138,11 @@ public class SceneTests
         Assert.Null(root.TryFind("x/z"));
         Assert.Null(root.TryChild("a//deep"));
 
+        // An object that the data left without a name answers no empty part of a path, as it answers no name.
+        a.Child(0).Name = null!;
+        Assert.Null(a.TryChild(""));
+        Assert.Null(root.TryFind("a/"));
+
         var before = GC.GetAllocatedBytesForCurrentThread();
         root.TryFind("b/x/y");
         root.TryFind("nowhere/at/all");

@@ -81,7 +81,8 @@ public sealed partial class SceneObject
     {
         foreach (var child in children)
         {
-            if (name.SequenceEqual(child.Name))
+            // A name that the data left out is no name at all, and no empty part of a path finds it.
+            if (child.Name is { } own && name.SequenceEqual(own))
                 return child;
         }
 
