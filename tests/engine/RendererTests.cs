@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace LastSeen.Tests;
 
@@ -168,18 +169,61 @@ public class PictureWorkerTests
         }
     }
 
+    [Fact]
+    public void A_rehearsal_drawn_under_a_frame_takes_none_of_its_pictures_away()
+    {
+        // The budget holds only what is on the screen.
+        var setup = (Setup.Bare with { PictureMemory = 1 })
+            .With("Red.svg", RendererTests.Square("#ff0000")).With("Blue.svg", RendererTests.Square("#0000ff"));
+        using var player = Showing.Layout("""<Image Name="red" Size="400" Picture="Red" />""", out _, setup);
+        using var display = new RasterDisplay();
+        var renderer = player.Steps(30).Stage.Renderer;
+        for (var frame = 0; frame < 100 && renderer.Refresh(); frame++)
+            display.Draw(renderer, 400, 406);
+        var hidden = new SceneObject("Rehearsal") { Active = false };
+        new SceneObject("Kind", hidden) { Size = new Vector2(100) }.Add<Image>().Picture = Resources.Load<Picture>("Blue");
+        renderer.Rehearse(hidden);
+
+        var busy = HoldPictureWorkers();
+        try
+        {
+            // As a display whose device makes programs draws it, with nothing new to be made for the frame itself.
+            var surface = typeof(Display).GetField("surface", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .GetValue(display)!;
+            var canvas = surface.GetType().GetProperty("Canvas")!.GetValue(surface);
+            typeof(Renderer).GetMethod("DrawRehearsal", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .Invoke(renderer, [canvas, new Vector2(200, 203), Display.ScaleFor(new Vector2(400, 406)), true]);
+            display.Draw(renderer, 400, 406);
+
+            Assert.Equal([0, 0, 255], display.Pixels.AsSpan((203 * 400 + 200) * 4, 3).ToArray());
+        }
+        finally
+        {
+            busy.Set();
+        }
+    }
+
     /// <summary>
     /// A bare stage whose picture, "Red", cannot be made until the event is set: every worker that makes pictures
-    /// waits for it. The event is never disposed, as a worker may still be leaving it once it is set.
+    /// waits for it.
     /// </summary>
     private static ManualResetEventSlim HoldPictureWorkers(out Player player)
+    {
+        player = new Player(Setup.Bare.With("Red.svg", RendererTests.Square("#ff0000"))
+            .With("Subject.xml", """<Image Name="red" Size="400" Picture="Red" />"""));
+        Screen.Capture(Screen.Bounds, 0.1f);
+        return HoldPictureWorkers();
+    }
+
+    /// <summary>
+    /// Has every worker that makes pictures wait for the event. It is never disposed, as a worker may still be leaving
+    /// it once it is set.
+    /// </summary>
+    private static ManualResetEventSlim HoldPictureWorkers()
     {
         var workers = (TaskScheduler)typeof(Stage).Assembly.GetType("LastSeen.Engine.PictureWork")!
             .GetField("Scheduler")!.GetValue(null)!;
         var busy = new ManualResetEventSlim();
-        player = new Player(Setup.Bare.With("Red.svg", RendererTests.Square("#ff0000"))
-            .With("Subject.xml", """<Image Name="red" Size="400" Picture="Red" />"""));
-        Screen.Capture(Screen.Bounds, 0.1f);
         for (var worker = 0; worker < workers.MaximumConcurrencyLevel; worker++)
             Task.Factory.StartNew(busy.Wait, CancellationToken.None, TaskCreationOptions.None, workers);
         return busy;

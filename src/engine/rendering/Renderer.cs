@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
     private DrawList previous = new();
     private SceneObject? rehearsal;
     private int rehearsed;
+    private bool rehearsedThisPass;
 
     internal Renderer(Stage stage)
     {
@@ -80,7 +81,8 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Draws the next kinds of a rehearsal, if one is under way, and tells whether it did. The frame drawn next
-    /// covers them. A device that makes no programs has no use for a rehearsal, which ends at once.
+    /// covers them, and must follow at once, for it finishes the pass that the kinds began. A device that makes no
+    /// programs has no use for a rehearsal, which ends at once.
     /// </summary>
     internal bool DrawRehearsal(SKCanvas target, Vector2 centre, float scale, bool makesPrograms)
     {
@@ -91,7 +93,13 @@ public sealed class Renderer : IDisposable
         for (var drawn = 0; makesPrograms && drawn < KindsInAFrame && rehearsed < rehearsal.ChildCount; drawn++)
             list.AddDetached(rehearsal.Child(rehearsed++), 1);
         if (list.Items.Length > 0)
-            Draw(list, target, centre, scale, waitForPictures: false);
+        {
+            // In the pass of the frame that covers it: a pass of its own would trim what that frame is about to show.
+            painter.Rasters.BeginPass(false, stage.StepBegan);
+            Paint(list, target, centre, scale);
+            rehearsedThisPass = true;
+        }
+
         if (!makesPrograms || rehearsed >= rehearsal.ChildCount || !rehearsal.Exists)
         {
             rehearsal.Destroy();
@@ -111,7 +119,14 @@ public sealed class Renderer : IDisposable
     internal void Remove(WorldGraphic graphic) => world.Remove(graphic);
 
     /// <summary>Draws what <see cref="Refresh"/> saw, with the screen's centre at a point of the target.</summary>
-    internal void Draw(SKCanvas target, Vector2 centre, float scale) => Draw(current, target, centre, scale, false);
+    internal void Draw(SKCanvas target, Vector2 centre, float scale)
+    {
+        if (!rehearsedThisPass)
+            painter.Rasters.BeginPass(false, stage.StepBegan);
+        rehearsedThisPass = false;
+        Paint(current, target, centre, scale);
+        painter.Rasters.EndPass();
+    }
 
     internal byte[] Capture(Rect area, float scale)
     {
@@ -121,7 +136,9 @@ public sealed class Renderer : IDisposable
         var size = Vector2.Max(Vector2.One, Vector2.Round(area.Size * scale));
         using var surface = SKSurface.Create(
             new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        Draw(list, surface.Canvas, new Vector2(-area.Min.X, area.Max.Y) * scale, scale, waitForPictures: true);
+        painter.Rasters.BeginPass(true, stage.StepBegan);
+        Paint(list, surface.Canvas, new Vector2(-area.Min.X, area.Max.Y) * scale, scale);
+        painter.Rasters.EndPass();
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         return png.ToArray();
@@ -194,18 +211,17 @@ public sealed class Renderer : IDisposable
             list.Add(canvases[next++]);
     }
 
-    private void Draw(DrawList list, SKCanvas target, Vector2 centre, float scale, bool waitForPictures)
+    /// <summary>Draws a list within a pass of the picture cache that the caller has begun.</summary>
+    private void Paint(DrawList list, SKCanvas target, Vector2 centre, float scale)
     {
         var toTarget = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(centre);
         painter.Canvas = target;
         painter.DisplayScale = scale;
-        painter.Rasters.BeginPass(waitForPictures, stage.StepBegan);
         target.Clear(SKColors.Black);
         var depth = target.Save();
         target.SetMatrix(ToSkia(Flip * toTarget));
         target.ClipRect(Flipped(Screen.Bounds));
         DrawItems(list, painter, toTarget);
         target.RestoreToCount(depth);
-        painter.Rasters.EndPass();
     }
 }
