@@ -9,7 +9,7 @@ public static class DrawingRehearsal
 {
     private const float Side = 120;
 
-    /// <summary>Has the renderer draw the kinds, a few in each of the next frames, under what the frames show.</summary>
+    /// <summary>Has the renderer draw the kinds, one under each frame that is drawn from a little after the launch.</summary>
     public static void Begin(Picture picture)
     {
         var stage = Stage.Current;

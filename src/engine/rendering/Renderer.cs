@@ -73,9 +73,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Has each child of a hidden object drawn once, a few in each of the next frames and under what those frames
-    /// show, so that whatever the GL makes for a kind of drawing the first time is made then; the object is destroyed
-    /// at the end.
+    /// Has each child of a hidden object drawn once, one under each frame that is drawn once the launch is past, so
+    /// that whatever the GL makes for a kind of drawing the first time is made then; the object is destroyed at the
+    /// end. Only frames that are drawn carry it on: a still screen holds it where it is.
     /// </summary>
     public void Rehearse(SceneObject hidden) => (rehearsal, rehearsed) = (hidden, 0);
 
