@@ -190,10 +190,8 @@ public class PictureWorkerTests
             // As a display whose device makes programs draws it, with nothing new to be made for the frame itself.
             var surface = typeof(Display).GetField("surface", BindingFlags.NonPublic | BindingFlags.Instance)!
                 .GetValue(display)!;
-            var canvas = surface.GetType().GetProperty("Canvas")!.GetValue(surface);
-            typeof(Renderer).GetMethod("DrawRehearsal", BindingFlags.NonPublic | BindingFlags.Instance)!
-                .Invoke(renderer, [canvas, new Vector2(200, 203), Display.ScaleFor(new Vector2(400, 406)), true]);
-            display.Draw(renderer, 400, 406);
+            typeof(Renderer).GetMethod("Draw", BindingFlags.NonPublic | BindingFlags.Instance)!
+                .Invoke(renderer, [surface, new Vector2(200, 203), Display.ScaleFor(new Vector2(400, 406)), true]);
 
             Assert.Equal([0, 0, 255], display.Pixels.AsSpan((203 * 400 + 200) * 4, 3).ToArray());
         }

@@ -33,10 +33,7 @@ public abstract class Display : IDisposable
                 ?? throw new InvalidOperationException($"A surface of {fitted.X} × {fitted.Y} cannot be made.");
         }
 
-        // Sent on its own, or the frame's clearing of the screen would drop what the rehearsal drew before it was done.
-        if (renderer.DrawRehearsal(surface.Canvas, size / 2, ScaleFor(size), MakesPrograms))
-            surface.Flush();
-        renderer.Draw(surface.Canvas, size / 2, ScaleFor(size));
+        renderer.Draw(surface, size / 2, ScaleFor(size), MakesPrograms);
         surface.Flush();
     }
 

@@ -39,7 +39,6 @@ public static class DrawingRehearsal
             (words.Value, words.Bold, words.Color) = ("Last Seen", bold, tint);
         }
 
-        stage.Renderer.Prepare(picture, new Vector2(Side));
         stage.Renderer.Rehearse(hidden);
     }
 

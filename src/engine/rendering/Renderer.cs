@@ -7,9 +7,6 @@ public sealed class Renderer : IDisposable
 {
     private static readonly Matrix3x2 Flip = Matrix3x2.CreateScale(1, -1);
 
-    /// <summary>The GL may take 5 to 30 ms over a kind of drawing that it has not met before.</summary>
-    private const int KindsInAFrame = 1;
-
     /// <summary>A rehearsal waits this many steps, for the first picture and the frames after it are slow anyway.</summary>
     private const long RehearsalBegins = 30;
 
@@ -21,7 +18,6 @@ public sealed class Renderer : IDisposable
     private DrawList previous = new();
     private SceneObject? rehearsal;
     private int rehearsed;
-    private bool rehearsedThisPass;
 
     internal Renderer(Stage stage)
     {
@@ -74,40 +70,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// Has each child of a hidden object drawn once, one under each frame that is drawn once the launch is past, so
-    /// that whatever the GL makes for a kind of drawing the first time is made then; the object is destroyed at the
-    /// end. Only frames that are drawn carry it on: a still screen holds it where it is.
+    /// that whatever the GL makes for a kind of drawing the first time is made then, which may take it 5 to 30 ms; the
+    /// object is destroyed at the end. Only frames that are drawn carry it on: a still screen holds it where it is.
     /// </summary>
     public void Rehearse(SceneObject hidden) => (rehearsal, rehearsed) = (hidden, 0);
-
-    /// <summary>
-    /// Draws the next kinds of a rehearsal, if one is under way, and tells whether it did. The frame drawn next
-    /// covers them, and must follow at once, for it finishes the pass that the kinds began. A device that makes no
-    /// programs has no use for a rehearsal, which ends at once.
-    /// </summary>
-    internal bool DrawRehearsal(SKCanvas target, Vector2 centre, float scale, bool makesPrograms)
-    {
-        if (rehearsal is null || (makesPrograms && stage.Frame < RehearsalBegins))
-            return false;
-
-        var list = new DrawList();
-        for (var drawn = 0; makesPrograms && drawn < KindsInAFrame && rehearsed < rehearsal.ChildCount; drawn++)
-            list.AddDetached(rehearsal.Child(rehearsed++), 1);
-        if (list.Items.Length > 0)
-        {
-            // In the pass of the frame that covers it: a pass of its own would trim what that frame is about to show.
-            painter.Rasters.BeginPass(false, stage.StepBegan);
-            Paint(list, target, centre, scale);
-            rehearsedThisPass = true;
-        }
-
-        if (!makesPrograms || rehearsed >= rehearsal.ChildCount || !rehearsal.Exists)
-        {
-            rehearsal.Destroy();
-            rehearsal = null;
-        }
-
-        return list.Items.Length > 0;
-    }
 
     internal void Add(Canvas canvas) =>
         canvases.Insert(canvases.FindLastIndex(c => c.Order <= canvas.Order) + 1, canvas);
@@ -118,13 +84,18 @@ public sealed class Renderer : IDisposable
 
     internal void Remove(WorldGraphic graphic) => world.Remove(graphic);
 
-    /// <summary>Draws what <see cref="Refresh"/> saw, with the screen's centre at a point of the target.</summary>
-    internal void Draw(SKCanvas target, Vector2 centre, float scale)
+    /// <summary>
+    /// Draws what <see cref="Refresh"/> saw, with the screen's centre at a point of the target. A rehearsal under way
+    /// draws its next kind first, in the same pass of the picture cache, for a pass of its own would trim what the
+    /// frame is about to show; it is sent to the device on its own, or the frame's clearing of the screen would drop it.
+    /// A device that makes no programs has no use for a rehearsal, which ends at once.
+    /// </summary>
+    internal void Draw(SKSurface target, Vector2 centre, float scale, bool makesPrograms)
     {
-        if (!rehearsedThisPass)
-            painter.Rasters.BeginPass(false, stage.StepBegan);
-        rehearsedThisPass = false;
-        Paint(current, target, centre, scale);
+        painter.Rasters.BeginPass(false, stage.StepBegan);
+        if (rehearsal is { } hidden && !(makesPrograms && stage.Frame < RehearsalBegins))
+            DrawRehearsal(hidden, target, centre, scale, makesPrograms);
+        Paint(current, target.Canvas, centre, scale);
         painter.Rasters.EndPass();
     }
 
@@ -209,6 +180,26 @@ public sealed class Renderer : IDisposable
             list.Add(graphic);
         while (next < canvases.Count)
             list.Add(canvases[next++]);
+    }
+
+    private void DrawRehearsal(SceneObject hidden, SKSurface target, Vector2 centre, float scale, bool makesPrograms)
+    {
+        if (makesPrograms && hidden.Exists && rehearsed < hidden.ChildCount)
+        {
+            var list = new DrawList();
+            list.AddDetached(hidden.Child(rehearsed++), 1);
+            if (list.Items.Length > 0)
+            {
+                Paint(list, target.Canvas, centre, scale);
+                target.Flush();
+            }
+        }
+
+        if (!makesPrograms || rehearsed >= hidden.ChildCount || !hidden.Exists)
+        {
+            hidden.Destroy();
+            rehearsal = null;
+        }
     }
 
     /// <summary>Draws a list within a pass of the picture cache that the caller has begun.</summary>
