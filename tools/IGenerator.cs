@@ -25,4 +25,7 @@ internal enum Phase
 
     /// <summary>May show any picture or rig.</summary>
     Films,
+
+    /// <summary>Reads every picture and rig.</summary>
+    Recordings,
 }

@@ -31,6 +31,24 @@ internal sealed class Workspace(string root, bool checkOnly)
         File.WriteAllText(path, text);
     }
 
+    /// <summary>A file that is rewritten only when it no longer serves, as a binary file made anew may differ.</summary>
+    public void Write(string relativePath, Func<string, bool> serves, Action<Stream> write)
+    {
+        var path = ContentPath(relativePath);
+        if (serves(path))
+            return;
+
+        if (checkOnly)
+        {
+            StaleFiles.Add(relativePath);
+            return;
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? root);
+        using var file = File.Create(path);
+        write(file);
+    }
+
     /// <summary>The repository in which this program was built.</summary>
     public static string FindRoot()
     {

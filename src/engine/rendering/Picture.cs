@@ -31,8 +31,9 @@ public sealed class Picture
     internal bool IsVector { get; }
 
     /// <summary>Loads the SVG reader, which is slow the first time. May run on any thread.</summary>
-    public static void WarmUp() => ReadSvg(
-        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0,0H8V8Z" fill="#123"/></svg>""");
+    public static void WarmUp() => Record(
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0,0H8V8Z" fill="#123"/></svg>""")
+        ?.Dispose();
 
     /// <summary>Drawn as nothing: it stands in for a picture that cannot be read.</summary>
     public static Picture Empty => new(Vector2.One, isOpaque: false, isVector: true, () => null);
@@ -59,7 +60,8 @@ public sealed class Picture
             return Empty;
         }
 
-        var picture = new Picture(size, isOpaque, isVector: true, () => Prepare(text, name, log));
+        var recordings = Stage.Current.Resources.Recordings;
+        var picture = new Picture(size, isOpaque, isVector: true, () => Prepare(text, name, log, recordings));
         if (Stage.Current.Options.Live)
             PictureWork.Start(() => _ = picture.drawing.Value);
         return picture;
@@ -137,11 +139,15 @@ public sealed class Picture
         log(LogLevel.Error, $"{name} cannot be read, and is drawn empty: {failure.Message}");
 
     /// <summary>The drawing, or null for one that cannot be read. May run on any thread.</summary>
-    private static Action<SKCanvas>? Prepare(string text, string name, Action<LogLevel, string> log)
+    private static Action<SKCanvas>? Prepare(
+        string text, string name, Action<LogLevel, string> log, PictureRecordings? recordings)
     {
         var ignored = new List<string>();
         try
         {
+            if (recordings?.Find(text) is { } recorded)
+                return canvas => canvas.DrawPicture(recorded);
+
             var safe = SvgSafety.Clean(text, ignored);
             if (ignored.Count > 0)
             {
@@ -149,7 +155,7 @@ public sealed class Picture
                     $"{name} refers to {string.Join(", ", ignored.Distinct())} outside itself, which is ignored.");
             }
 
-            return ReadSvg(safe);
+            return Record(safe) is { } recording ? canvas => canvas.DrawPicture(recording) : null;
         }
         catch (Exception failure)
         {
@@ -159,7 +165,8 @@ public sealed class Picture
         }
     }
 
-    private static Action<SKCanvas>? ReadSvg(string text)
+    /// <summary>The drawing of a text that is safe to read, or null. May run on any thread.</summary>
+    internal static SKPicture? Record(string text)
     {
         // The reader's document is large; only the recorded drawing is kept.
         using var svg = new SKSvg();
@@ -168,7 +175,6 @@ public sealed class Picture
 
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        var recording = recorder.EndRecording();
-        return canvas => canvas.DrawPicture(recording);
+        return recorder.EndRecording();
     }
 }

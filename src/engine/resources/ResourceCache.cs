@@ -23,6 +23,12 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
         new(".material", typeof(Material), Material.Read, Kept: true),
     ];
 
+    private readonly Lazy<PictureRecordings?> recordings = new(() => folders
+        .Select(folder => Path.Combine(folder, PictureRecordings.FileName))
+        .Where(File.Exists)
+        .Select(file => PictureRecordings.Open(file, Stage.Current.Options.Log))
+        .FirstOrDefault());
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, WeakReference> loaded = [];
 
@@ -33,6 +39,9 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
     private readonly Queue<Lazy<object?>> soon = [];
     private readonly Queue<Lazy<object?>> whenIdle = [];
     private bool reading;
+
+    /// <summary>The drawings recorded with the content, found by their text; null where none were.</summary>
+    public PictureRecordings? Recordings => recordings.Value;
 
     public object? Load(string path, Type wanted)
     {

@@ -20,21 +20,11 @@ internal sealed class RigPart
             .Select(child => RigBinding.Read(child, graph))];
         if (element.Attribute("parent") is { Value: var parent } && (Parent = names.IndexOf(parent)) < 0)
             throw element.Mistake($"no part is called {parent}.");
-        if (element.Element("svg") is not { } svg)
+        if (DrawingOf(element) is not var (box, drawing))
             return;
 
-        if (element.Numbers(element.Word("box")) is not [var x, var y, var width, var height])
-            throw element.Mistake("box needs four numbers.");
-
-        Box = new Rect(x, y, width, height);
-
-        // Most of a wardrobe is never worn, so a drawing is read only when it first shows. Its text is kept rather
-        // than its element, which would keep the whole file's tree.
-        var drawing = string.Concat(svg.Nodes());
-        picture = new Lazy<Picture>(() => Picture.FromSvg(FormattableString.Invariant($"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">
-            <g transform="translate({-x},{-y})">{drawing}</g></svg>
-            """)));
+        Box = box;
+        picture = new Lazy<Picture>(() => Picture.FromSvg(Svg(box, drawing)));
     }
 
     public string Name { get; }
@@ -71,6 +61,31 @@ internal sealed class RigPart
         matrix.Translation += shift;
         return new PartPose(matrix * parent.Matrix, alpha, bend);
     }
+
+    /// <summary>The SVG text of each drawn part of a rig file, as the game reads it.</summary>
+    internal static IEnumerable<string> Drawings(string file) =>
+        AnimationXml.Load(file).Elements("part").Select(DrawingOf).OfType<(Rect, string)>()
+            .Select(part => Svg(part.Item1, part.Item2));
+
+    /// <summary>
+    /// Most of a wardrobe is never worn, so a drawing is read only when it first shows. Its text is kept rather than
+    /// its element, which would keep the whole file's tree.
+    /// </summary>
+    private static (Rect Box, string Drawing)? DrawingOf(XElement element)
+    {
+        if (element.Element("svg") is not { } svg)
+            return null;
+
+        if (element.Numbers(element.Word("box")) is not [var x, var y, var width, var height])
+            throw element.Mistake("box needs four numbers.");
+
+        return (new Rect(x, y, width, height), string.Concat(svg.Nodes()));
+    }
+
+    private static string Svg(Rect box, string drawing) => FormattableString.Invariant($"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{box.Size.X}" height="{box.Size.Y}">
+        <g transform="translate({-box.Min.X},{-box.Min.Y})">{drawing}</g></svg>
+        """);
 
     /// <summary>A bent part is drawn as strips, each slanted to meet its neighbours.</summary>
     public void Draw(SKCanvas canvas, SKImage image, in PartPose pose, SKPaint paint)
