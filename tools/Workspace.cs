@@ -44,9 +44,12 @@ internal sealed class Workspace(string root, bool checkOnly)
             return;
         }
 
+        // Made beside it and then put in its place, so that a game that has the old file open keeps it whole.
         Directory.CreateDirectory(Path.GetDirectoryName(path) ?? root);
-        using var file = File.Create(path);
-        write(file);
+        var made = path + ".new";
+        using (var file = File.Create(made))
+            write(file);
+        File.Move(made, path, overwrite: true);
     }
 
     /// <summary>The repository in which this program was built.</summary>

@@ -19,10 +19,14 @@ public sealed class Renderer : IDisposable
     private SceneObject? rehearsal;
     private int rehearsed;
 
+    // Without anybody watching, no frame is late.
+    private readonly RestCollection? rest;
+
     internal Renderer(Stage stage)
     {
         this.stage = stage;
         painter = new Painter(stage.Options.PictureMemory);
+        rest = stage.Options.Live ? new RestCollection() : null;
     }
 
     /// <summary>What the pixels of pictures take, those on screen and those kept for their return.</summary>
@@ -44,7 +48,9 @@ public sealed class Renderer : IDisposable
         LastRefresh = System.Diagnostics.Stopwatch.GetTimestamp();
         (current, previous) = (previous, current);
         Collect(current);
-        return painter.Rasters.Incomplete || !current.Items.SequenceEqual(previous.Items);
+        var changed = painter.Rasters.Incomplete || !current.Items.SequenceEqual(previous.Items);
+        rest?.Looked(changed);
+        return changed;
     }
 
     /// <summary>The graphics that are on screen and not wholly covered, from the back to the front.</summary>
