@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using LastSeen.Tools;
 using SkiaSharp;
 
@@ -77,23 +78,28 @@ public sealed class RecordingsTests : IDisposable
     [InlineData("made by other readers")]
     [InlineData("cut short in its list")]
     [InlineData("cut short in its last drawing")]
+    [InlineData("pointing so far that the end overflows")]
     public void A_file_that_cannot_serve_is_passed_over_with_a_word(string damage)
     {
         Write("Textures/square.svg", RendererTests.Square("#ff0000"));
         Write("Textures/other.svg", RendererTests.Square("#00ff00"));
         Generate(checkOnly: false);
         var bytes = File.ReadAllBytes(Recorded);
+        // The first entry follows the magic, the stamp's length, the stamp and the count; its offset follows its key.
+        var firstOffsetAt = 12 + BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) + 16;
         bytes = damage switch
         {
             "made by other readers" => [.. bytes[..8], (byte)(bytes[8] ^ 1), .. bytes[9..]],
             "cut short in its list" => bytes[..40],
-            _ => bytes[..^1],
+            "cut short in its last drawing" => bytes[..^1],
+            _ => [.. bytes[..firstOffsetAt], .. BitConverter.GetBytes(long.MaxValue), .. bytes[(firstOffsetAt + 8)..]],
         };
         File.WriteAllBytes(Recorded, bytes);
 
         var said = new List<string>();
         Assert.Null(PictureRecordings.Open(Recorded, (_, line) => said.Add(line)));
         Assert.Single(said);
+        Assert.Equal([PictureRecordings.FileName], Generate(checkOnly: true));
         Assert.Null(PictureRecordings.Open(Path.Combine(root.FullName, "nowhere"), (_, line) => said.Add(line)));
         Assert.Single(said);
     }

@@ -137,13 +137,16 @@ internal sealed class PictureRecordings
         if (count < 0 || start + (long)count * EntrySize > bytes.Length)
             return null;
 
+        // The drawings follow the table. The length is subtracted from the file's size rather than added to the
+        // offset, which a damaged offset would overflow past the check.
+        var drawings = start + count * EntrySize;
         var entries = new Dictionary<UInt128, (long, int)>(count);
         for (var i = 0; i < count; i++)
         {
             var entry = bytes.Slice(start + i * EntrySize, EntrySize);
             var (offset, length) = (BinaryPrimitives.ReadInt64LittleEndian(entry[16..]),
                 BinaryPrimitives.ReadInt32LittleEndian(entry[24..]));
-            if (offset < start || length < 0 || offset + length > bytes.Length)
+            if (offset < drawings || length < 0 || offset > bytes.Length - length)
                 return null;
 
             entries[BinaryPrimitives.ReadUInt128LittleEndian(entry)] = (offset, length);
