@@ -72,6 +72,10 @@ public sealed class RecordingsTests : IDisposable
         var remade = PictureRecordings.Open(Recorded, NoLog)!;
         Assert.NotNull(remade.Find(blue));
         Assert.Null(remade.Find(red));
+        // A game that opened the old file still draws from it whole: the new one took its place, not its bytes.
+        using var old = recordings.Find(red);
+        using var read = Picture.Record(red);
+        Assert.Equal(Pixels(read!), Pixels(old!));
     }
 
     [Theory]
