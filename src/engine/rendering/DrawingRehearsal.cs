@@ -39,13 +39,39 @@ public static class DrawingRehearsal
             (words.Value, words.Bold, words.Color) = ("Last Seen", bold, tint);
         }
 
+        // Where a drawing crosses the edge of a rounded clip, as in a drawer that slides, the clip joins its program.
+        foreach (var radius in (float[])[0, Side / 2, 24])
+        {
+            Add(Clipped(hidden), image => image.Color = tint, radius);
+            Add(Clipped(hidden), image => image.Picture = picture, radius);
+            Add(Clipped(hidden), image => (image.Color, image.BorderWidth, image.BorderColor) = (Color.Clear, 4, tint),
+                radius);
+        }
+
+        var clippedWords = new SceneObject("Words", Clipped(hidden))
+        {
+            Size = new Vector2(Side),
+            AnchoredPosition = new Vector2(Side / 2),
+        }.Add<Text>();
+        (clippedWords.Value, clippedWords.Color) = ("Last Seen", tint);
+
         stage.Renderer.Rehearse(hidden);
     }
 
-    private static void Add(SceneObject hidden, Action<Image> set, float radius, PictureFit fit = PictureFit.Stretch)
+    private static void Add(SceneObject parent, Action<Image> set, float radius, PictureFit fit = PictureFit.Stretch)
     {
-        var image = new SceneObject("Kind", hidden) { Size = new Vector2(Side) }.Add<Image>();
+        var image = new SceneObject("Kind", parent) { Size = new Vector2(Side) }.Add<Image>();
         (image.Radius, image.Fit) = (radius, fit);
+        // Inside a clip, half of it lies outside.
+        if (parent.Name == "Clipped")
+            image.Object.AnchoredPosition = new Vector2(Side / 2);
         set(image);
+    }
+
+    private static SceneObject Clipped(SceneObject hidden)
+    {
+        var clipped = new SceneObject("Clipped", hidden) { Size = new Vector2(Side) };
+        clipped.Add<Clip>().Radius = 24;
+        return clipped;
     }
 }
