@@ -26,22 +26,26 @@ public sealed class RecordingsTests : IDisposable
         var content = Path.Combine(Workspace.FindRoot(), "content");
         var recordings = PictureRecordings.Open(Path.Combine(content, PictureRecordings.FileName), NoLog);
         Assert.NotNull(recordings);
-        foreach (var (index, text) in RecordingsGenerator.Texts(content).Index())
+        var texts = RecordingsGenerator.Texts(content).ToList();
+        var allocated = 0L;
+        foreach (var (index, text) in texts.Index())
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             using var recorded = recordings.Find(text);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
 
             // One that is not would be read while the game plays, and any that cannot be read would show empty.
             Assert.NotNull(recorded);
-            // Reading the text would leave the collector a document of its elements: hundreds of kilobytes.
-            Assert.InRange(allocated, 0, 4096);
             if (index % 50 == 0)
             {
                 using var read = Picture.Record(SvgSafety.Clean(text, []));
                 Assert.Equal(Pixels(read!), Pixels(recorded));
             }
         }
+
+        // Reading the texts would leave the collector a document of their elements: hundreds of megabytes in all. A
+        // recording costs a few hundred bytes, and now and then the table of native objects grows.
+        Assert.InRange(allocated, 0, texts.Count * 1024L);
     }
 
     [Fact]
