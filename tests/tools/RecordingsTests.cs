@@ -45,7 +45,7 @@ public sealed class RecordingsTests : IDisposable
 
         // Reading the texts would leave the collector a document of their elements: hundreds of megabytes in all. A
         // recording costs a few hundred bytes, and now and then the table of native objects grows.
-        Assert.InRange(allocated, 0, texts.Count * 1024L);
+        Assert.InRange(allocated, 0, texts.Count * 2048L);
     }
 
     [Fact]

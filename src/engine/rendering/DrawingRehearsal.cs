@@ -62,7 +62,7 @@ public static class DrawingRehearsal
     {
         var image = new SceneObject("Kind", parent) { Size = new Vector2(Side) }.Add<Image>();
         (image.Radius, image.Fit) = (radius, fit);
-        // Inside a clip, half of it lies outside.
+        // Inside a clip, it hangs over the clip's rounded corner.
         if (parent.Name == "Clipped")
             image.Object.AnchoredPosition = new Vector2(Side / 2);
         set(image);
