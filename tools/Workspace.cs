@@ -10,8 +10,11 @@ internal sealed class Workspace(string root, bool checkOnly)
     public string ContentPath(string relativePath) => Path.Combine(root, "content", relativePath);
 
     /// <summary>The files of a folder under tools/ and its subfolders, in the same order on any system.</summary>
-    public IEnumerable<string> Sources(string folder, string pattern) =>
-        Directory.EnumerateFiles(SourcePath(folder), pattern, SearchOption.AllDirectories)
+    public IEnumerable<string> Sources(string folder, string pattern) => InOrder(SourcePath(folder), pattern);
+
+    /// <summary>The files of a folder and its subfolders, in the same order on any system.</summary>
+    public static IEnumerable<string> InOrder(string folder, string pattern) =>
+        Directory.EnumerateFiles(folder, pattern, SearchOption.AllDirectories)
             .OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal);
 
     public void Write(string relativePath, string text)

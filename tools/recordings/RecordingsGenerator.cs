@@ -23,12 +23,7 @@ internal sealed class RecordingsGenerator : IGenerator
     }
 
     /// <summary>Every text that the game reads as an SVG picture, in the same order on any system.</summary>
-    internal static IEnumerable<string> Texts(string content)
-    {
-        IEnumerable<string> Files(string pattern) =>
-            Directory.EnumerateFiles(content, pattern, SearchOption.AllDirectories)
-                .OrderBy(file => file.Replace('\\', '/'), StringComparer.Ordinal);
-
-        return Files("*.svg").Select(File.ReadAllText).Concat(Files("*.rig").SelectMany(RigPart.Drawings));
-    }
+    internal static IEnumerable<string> Texts(string content) =>
+        Workspace.InOrder(content, "*.svg").Select(File.ReadAllText)
+            .Concat(Workspace.InOrder(content, "*.rig").SelectMany(RigPart.Drawings));
 }

@@ -48,11 +48,7 @@ public static class DrawingRehearsal
                 radius);
         }
 
-        var clippedWords = new SceneObject("Words", Clipped(hidden))
-        {
-            Size = new Vector2(Side),
-            AnchoredPosition = new Vector2(Side / 2),
-        }.Add<Text>();
+        var clippedWords = new SceneObject("Words", Clipped(hidden)) { Size = new Vector2(Side) }.Add<Text>();
         (clippedWords.Value, clippedWords.Color) = ("Last Seen", tint);
 
         stage.Renderer.Rehearse(hidden);
@@ -62,16 +58,18 @@ public static class DrawingRehearsal
     {
         var image = new SceneObject("Kind", parent) { Size = new Vector2(Side) }.Add<Image>();
         (image.Radius, image.Fit) = (radius, fit);
-        // Inside a clip, it hangs over the clip's rounded corner.
-        if (parent.Name == "Clipped")
-            image.Object.AnchoredPosition = new Vector2(Side / 2);
         set(image);
     }
 
+    /// <summary>A place for one kind that hangs over the rounded corner of a clip of its own.</summary>
     private static SceneObject Clipped(SceneObject hidden)
     {
         var clipped = new SceneObject("Clipped", hidden) { Size = new Vector2(Side) };
         clipped.Add<Clip>().Radius = 24;
-        return clipped;
+        return new SceneObject("Over the corner", clipped)
+        {
+            Size = new Vector2(Side),
+            AnchoredPosition = new Vector2(Side / 2),
+        };
     }
 }

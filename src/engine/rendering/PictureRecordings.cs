@@ -31,8 +31,14 @@ internal sealed class PictureRecordings
     }
 
     /// <summary>What a file must have been made with for its recordings to draw as the reader would draw now.</summary>
-    public static string Stamp { get; } =
+    private static string Stamp { get; } =
         $"skia {SkiaSharpVersion.Native} reader {typeof(Svg.Skia.SKSvg).Assembly.GetName().Version}";
+
+    // Initialised after the stamp, which they are made of.
+    private static readonly byte[] StampBytes = Encoding.UTF8.GetBytes(Stamp);
+
+    /// <summary>The magic, the stamp with its length, and the count of entries come before the table.</summary>
+    private static readonly int TableStart = 4 + 4 + StampBytes.Length + 4;
 
     /// <summary>Null, and a word in the log, when the file is missing, damaged or made by other readers.</summary>
     public static PictureRecordings? Open(string file, Action<LogLevel, string> log)
@@ -66,30 +72,29 @@ internal sealed class PictureRecordings
     /// </summary>
     public static void Write(Stream output, IReadOnlyList<string> texts)
     {
-        var recordings = new byte[texts.Count][];
-        Parallel.For(0, texts.Count, index => recordings[index] = Record(texts[index]));
+        // A picture whose text stands in the content more than once is recorded once.
+        var listed = texts.Select(text => (Key: KeyOf(text), Text: text)).DistinctBy(entry => entry.Key).ToList();
+        var recordings = new byte[listed.Count][];
+        Parallel.For(0, listed.Count, index => recordings[index] = Record(listed[index].Text));
 
-        var keys = new HashSet<UInt128>();
-        var listed = texts.Index().Where(pair => keys.Add(KeyOf(pair.Item))).ToList();
-        var stamp = Encoding.UTF8.GetBytes(Stamp);
         using var writer = new BinaryWriter(output, Encoding.UTF8, leaveOpen: true);
         writer.Write(Magic);
-        writer.Write(stamp.Length);
-        writer.Write(stamp);
+        writer.Write(StampBytes.Length);
+        writer.Write(StampBytes);
         writer.Write(listed.Count);
-        var offset = 4 + 4 + stamp.Length + 4 + (long)listed.Count * EntrySize;
+        var offset = TableStart + (long)listed.Count * EntrySize;
         Span<byte> key = stackalloc byte[16];
-        foreach (var (index, text) in listed)
+        foreach (var ((entryKey, _), recording) in listed.Zip(recordings))
         {
-            BinaryPrimitives.WriteUInt128LittleEndian(key, KeyOf(text));
+            BinaryPrimitives.WriteUInt128LittleEndian(key, entryKey);
             writer.Write(key);
             writer.Write(offset);
-            writer.Write(recordings[index].Length);
-            offset += recordings[index].Length;
+            writer.Write(recording.Length);
+            offset += recording.Length;
         }
 
-        foreach (var (index, _) in listed)
-            writer.Write(recordings[index]);
+        foreach (var recording in recordings)
+            writer.Write(recording);
     }
 
     /// <summary>The drawing of a picture recorded for this very text, or null. May run on any thread.</summary>
@@ -123,12 +128,11 @@ internal sealed class PictureRecordings
 
     private static Dictionary<UInt128, (long, int)>? Index(ReadOnlySpan<byte> bytes)
     {
-        var stamp = Encoding.UTF8.GetBytes(Stamp);
-        var start = 4 + 4 + stamp.Length + 4;
+        var start = TableStart;
         if (bytes.Length < start
             || BinaryPrimitives.ReadUInt32LittleEndian(bytes) != Magic
-            || BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]) != stamp.Length
-            || !bytes.Slice(8, stamp.Length).SequenceEqual(stamp))
+            || BinaryPrimitives.ReadInt32LittleEndian(bytes[4..]) != StampBytes.Length
+            || !bytes.Slice(8, StampBytes.Length).SequenceEqual(StampBytes))
         {
             return null;
         }

@@ -25,9 +25,8 @@ internal sealed class ResourceCache(IReadOnlyList<string> folders)
 
     private readonly Lazy<PictureRecordings?> recordings = new(() => folders
         .Select(folder => Path.Combine(folder, PictureRecordings.FileName))
-        .Where(File.Exists)
         .Select(file => PictureRecordings.Open(file, Stage.Current.Options.Log))
-        .FirstOrDefault());
+        .FirstOrDefault(found => found is not null));
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, WeakReference> loaded = [];
